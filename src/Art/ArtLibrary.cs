@@ -1,0 +1,14 @@
+namespace TovikCafe.Art;
+
+/// <summary>The table of contents of every picture and sound. Nothing is painted until it is shown.</summary>
+public static class ArtLibrary
+{
+    public static Resources Create()
+    {
+        var resources = new Resources();
+        var studio = new Studio(resources);
+
+        Interface.InterfaceIcons.Register(studio);
+        return resources;
+    }
+}

@@ -1,0 +1,22 @@
+namespace TovikCafe.Engine;
+
+/// <summary>Every picture and sound by path. An unknown path is an error; there is no fallback.</summary>
+public sealed class Resources
+{
+    readonly Dictionary<string, Sprite> sprites = [];
+    readonly Dictionary<string, AudioClip> clips = [];
+
+    public IReadOnlyDictionary<string, Sprite> Sprites => sprites;
+
+    public IReadOnlyDictionary<string, AudioClip> Clips => clips;
+
+    public void Add(string path, Sprite sprite) => sprites.Add(path, sprite);
+
+    public void Add(AudioClip clip) => clips.Add(clip.Path, clip);
+
+    public Sprite Sprite(string path) =>
+        sprites.GetValueOrDefault(path) ?? throw new KeyNotFoundException($"There is no picture \"{path}\".");
+
+    public AudioClip Clip(string path) =>
+        clips.GetValueOrDefault(path) ?? throw new KeyNotFoundException($"There is no sound \"{path}\".");
+}
