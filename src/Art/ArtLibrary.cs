@@ -9,6 +9,7 @@ public static class ArtLibrary
         var studio = new Studio(resources);
 
         Interface.InterfaceIcons.Register(studio);
+        Login.LoginArt.Register(studio);
         return resources;
     }
 }
