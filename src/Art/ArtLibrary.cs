@@ -10,6 +10,7 @@ public static class ArtLibrary
 
         Interface.InterfaceIcons.Register(studio);
         Login.LoginArt.Register(studio);
+        Sound.Sounds.Register(studio);
         return resources;
     }
 }
