@@ -11,6 +11,8 @@ public static class ArtLibrary
         Interface.InterfaceIcons.Register(studio);
         Login.LoginArt.Register(studio);
         Sound.Sounds.Register(studio);
+        MiniGames.MiniGameArt.Register(studio);
+        Missions.MissionIcons.Register(studio);
         return resources;
     }
 }
