@@ -13,6 +13,7 @@ public static class ArtLibrary
         Sound.Sounds.Register(studio);
         MiniGames.MiniGameArt.Register(studio);
         Missions.MissionIcons.Register(studio);
+        Software.SoftwareArt.Register(studio);
         return resources;
     }
 }

@@ -1,0 +1,10 @@
+namespace TovikCafe.Art.Software;
+
+/// <summary>Everything that a station's screen shows, the three games excepted.</summary>
+static class SoftwareArt
+{
+    public static void Register(Studio studio)
+    {
+        AppIcons.Register(studio);
+    }
+}
