@@ -7,7 +7,10 @@ static class MiniGameArt
     {
         GameIcons.Register(studio);
         SnakeFigures.Register(studio);
+        SnakeWorld.Register(studio);
         TankFigures.Register(studio);
+        TankWorld.Register(studio);
         RunFigures.Register(studio);
+        RunWorld.Register(studio);
     }
 }

@@ -48,7 +48,7 @@ static class TankFigures
         }
     }
 
-    public static void Flash(Sketch s, float x, float y, float radius)
+    static void Flash(Sketch s, float x, float y, float radius)
     {
         s.Flat(Star(x, y, radius, radius * 0.58f, points: 9), Palette.Orange);
         s.Fill(Star(x, y, radius * 0.68f, radius * 0.38f, points: 9), Palette.Amber);
