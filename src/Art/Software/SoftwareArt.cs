@@ -6,5 +6,11 @@ static class SoftwareArt
     public static void Register(Studio studio)
     {
         AppIcons.Register(studio);
+        Desktops.Register(studio);
+        SystemIcons.Register(studio);
+        PartIcons.Register(studio);
+        AppBackdrops.Register(studio);
+        WebPictures.Register(studio);
+        GameCovers.Register(studio);
     }
 }
