@@ -16,6 +16,7 @@ public static class ArtLibrary
         MiniGames.MiniGameArt.Register(studio);
         Missions.MissionIcons.Register(studio);
         Software.SoftwareArt.Register(studio);
+        Story.StoryArt.Register(studio);
         return resources;
     }
 }

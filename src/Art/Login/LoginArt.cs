@@ -7,5 +7,6 @@ static class LoginArt
         Logo.Register(studio);
         Street.Register(studio);
         ServiceIcons.Register(studio);
+        HouseAds.Register(studio);
     }
 }
