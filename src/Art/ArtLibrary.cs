@@ -12,6 +12,7 @@ public static class ArtLibrary
         People.PeoplePictures.Register(studio);
         Food.FoodPictures.Register(studio);
         Login.LoginArt.Register(studio);
+        Money.MoneyArt.Register(studio);
         Sound.Sounds.Register(studio);
         MiniGames.MiniGameArt.Register(studio);
         Missions.MissionIcons.Register(studio);
