@@ -9,6 +9,8 @@ public static class ArtLibrary
         var studio = new Studio(resources);
 
         Interface.InterfaceIcons.Register(studio);
+        Components.ComponentArt.Register(studio);
+        Workbench.WorkbenchArt.Register(studio);
         People.PeoplePictures.Register(studio);
         Food.FoodPictures.Register(studio);
         Login.LoginArt.Register(studio);
