@@ -112,7 +112,7 @@ static class NewStart
         s.Caption("Muitas latas de tinta depois...");
     }
 
-    /// <summary>Each step adds to the last: awning, sign, windows, a flicker, full neon, confetti, and the key.</summary>
+    /// <summary>Each step adds to the last: awning, sign, windows, a flicker, full neon, a queue, and the key.</summary>
     static void OpeningNight(Sketch s, int step)
     {
         s.Outdoors(() =>
@@ -127,16 +127,28 @@ static class NewStart
         });
 
         if (step >= 6)
+        {
+            Queue(s);
             Confetti(s, pieces: (step - 5) * 45);
+        }
+
         if (step < 7)
         {
             Actor.Owner.Draw(s, 556, Kerb, 1.2f, step < 5 ? Mood.Glad : Mood.Joyful, step < 5 ? Pose.PointingLeft : Pose.Cheering);
-            s.Caption("Enfim, a grande noite!", LowCaption);
+            if (step < 6)
+                s.Caption("Enfim, a grande noite!", LowCaption);
             return;
         }
 
         Actor.Owner.Draw(s, 556, 440, 2.2f, Mood.Joyful, Pose.RaisingRight, Props.Key);
-        s.Say("O Tovik Cafe está aberto.\nAgora é com você!", 300, 326, new(496, 290));
+        s.Say("O Tovik Cafe está aberto.\nAgora é com você!", 350, 186, new(500, 236));
+    }
+
+    static void Queue(Sketch s)
+    {
+        const int facingRight = 27;
+        foreach (var (place, customer) in new[] { 3, 20, 8, 26, 12 }.Index())
+            s.Picture($"Game/Perso/personagem{customer}/{facingRight}", 364 - place * 80, Kerb - 136, 100, 146);
     }
 
     static void Confetti(Sketch s, int pieces)
