@@ -7,5 +7,7 @@ static class FoodPictures
     {
         Cans.Register(studio);
         Dishes.Register(studio);
+        Coolers.Register(studio);
+        MicrowaveOven.Register(studio);
     }
 }

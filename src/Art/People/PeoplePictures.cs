@@ -21,6 +21,8 @@ static class PeoplePictures
         RegisterPortraits(studio, "Game/Customers/portrait", [.. Cast.Men, .. Cast.Women]);
         RegisterPortraits(studio, "Game/TopBar/perso", Cast.Owners);
         RegisterPortraits(studio, "Game/TopBar/persoAux", [.. Cast.Men[..SendersOfEachSex], .. Cast.Women[..SendersOfEachSex]]);
+        BubblePictures.Register(studio);
+        CounterPictures.Register(studio);
     }
 
     static void RegisterSheet(Studio studio, string sheet, Person person)
