@@ -11,6 +11,7 @@ public static class ArtLibrary
         Interface.InterfaceIcons.Register(studio);
         Components.ComponentArt.Register(studio);
         Workbench.WorkbenchArt.Register(studio);
+        Parts.DeskEquipment.Register(studio);
         People.PeoplePictures.Register(studio);
         Food.FoodPictures.Register(studio);
         Login.LoginArt.Register(studio);
