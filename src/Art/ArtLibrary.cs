@@ -12,6 +12,7 @@ public static class ArtLibrary
         Components.ComponentArt.Register(studio);
         Workbench.WorkbenchArt.Register(studio);
         Parts.DeskEquipment.Register(studio);
+        MainPc.MainPcArt.Register(studio);
         People.PeoplePictures.Register(studio);
         Food.FoodPictures.Register(studio);
         Login.LoginArt.Register(studio);
