@@ -7,8 +7,6 @@ namespace TovikCafe.Art.Workbench;
 /// <summary>The six bench tools, each new and used up.</summary>
 static class Tools
 {
-    static readonly SKColor Lcd = Palette.Rgb(0xB9DDA8);
-
     public static void Register(Studio studio)
     {
         Both("air", AirCan);
@@ -92,7 +90,7 @@ static class Tools
         using var scope = s.At(-26, 0, degrees: spent ? -8 : 0);
         s.Solid(Box(0, 0, 152, 224, 24), Palette.Amber.Worn(spent));
         s.Flat(Box(0, 0, 122, 194, 14), Palette.Charcoal);
-        s.Flat(Box(0, -58, 102, 54, 6), spent ? Palette.Slate : Lcd);
+        s.Flat(Box(0, -58, 102, 54, 6), spent ? Palette.Slate : Instruments.Lcd);
         s.Inset(0, 22, 1, () => s.Around(10, () => s.Fill(Circle(0, 42, 3.5f), Palette.Paper)));
         s.Solid(Circle(0, 22, 30), Palette.Slate, depth: 0.5f);
         s.Stroke(Line(0, 22, spent ? -14 : 14, spent ? 40 : 4), Palette.White, 8);
@@ -134,7 +132,7 @@ static class Tools
         s.Gradient(Box(0, -10, 172, 116, 14), Palette.Night, spent ? Palette.Charcoal : Palette.Teal);
         s.Ink(Box(0, -10, 172, 116, 14));
         s.Flat(Box(0, 38, 110, 12, 4), Palette.Steel);
-        s.Flat(Box(-34, 76, 100, 28, 6), spent ? Palette.Slate : Lcd);
+        s.Flat(Box(-34, 76, 100, 28, 6), spent ? Palette.Slate : Instruments.Lcd);
         s.Flat(Circle(44, 76, 11), Palette.Amber.Worn(spent));
         s.Flat(Circle(76, 76, 11), Palette.Red.Worn(spent));
         if (spent)
