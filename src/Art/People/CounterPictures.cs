@@ -1,6 +1,6 @@
 namespace TovikCafe.Art.People;
 
-/// <summary>What the owner sees while seating and charging customers, and the sender of the electricity bill.</summary>
+/// <summary>What the owner sees while seating and charging customers.</summary>
 static class CounterPictures
 {
     public static void Register(Studio studio)
@@ -9,7 +9,6 @@ static class CounterPictures
         studio.Picture("Game/Customers/monitor", 300, 270, Monitor, outline: 5);
         studio.Icon("Game/Customers/thermometer", Thermometer);
         studio.Icon("Game/Customers/gauge", Gauge);
-        studio.Picture("Game/Background/on", 180, 180, PowerCompany, outline: 5);
     }
 
     static void Till(Sketch s)
@@ -59,17 +58,5 @@ static class CounterPictures
             s.Stroke(Arc(64, 72, 40, 175 + index * 68, 52), colour, 14);
         s.Stroke(Line(64, 80, 86, 48), Palette.Ink, 8);
         s.Fill(Circle(64, 80, 11), Palette.Ink);
-    }
-
-    static void PowerCompany(Sketch s)
-    {
-        var tile = Rect(3, 3, 174, 174, 30);
-        s.Gradient(tile, Palette.Blue, Palette.Wall);
-        s.Light(90, 76, 76, 70, Palette.Amber.Faded(0.7f));
-        s.Solid(Rect(70, 122, 40, 36, 11), Palette.Steel, depth: 0.5f);
-        s.Stroke(Curve("M71 138H109M73 148H107"), Palette.Ink, 3);
-        s.Solid(Curve("M68 128C68 106 46 100 46 70C46 12 134 12 134 70C134 100 112 106 112 128Z"), Palette.Amber.Lighter(0.2f));
-        s.Flat(Polygon(98, 42, 72, 80, 88, 80, 82, 110, 110, 68, 93, 68), Palette.White);
-        s.Ink(tile);
     }
 }
