@@ -22,6 +22,7 @@ public static class ArtLibrary
         Missions.MissionIcons.Register(studio);
         Software.SoftwareArt.Register(studio);
         Story.StoryArt.Register(studio);
+        Floor.FloorArt.Register(studio);
         return resources;
     }
 }
