@@ -1,0 +1,108 @@
+namespace TovikCafe.Rules;
+
+public enum MissionTab
+{
+    Tutorial,
+    Basic,
+    Advanced,
+}
+
+/// <summary>The steps of the tutorial, in the order it teaches them. The values index the saved progress.</summary>
+public enum TutorialMission
+{
+    OpenMainPc,
+    OpenTable,
+    OpenArcade,
+    OpenWorkbench,
+    OpenInventory,
+    OpenFreezer,
+    OpenMicrowave,
+    OpenPallet,
+    BuyWorkbench,
+    FirstPurchase,
+    UnloadPallet,
+    MountMotherboard,
+    MountProcessor,
+    ApplyThermalPaste,
+    MountCooler,
+    MountMemory,
+    MountHd,
+    MountSupply,
+    BuyScreen,
+    BuyApp,
+    BuyGame,
+    InstallOs,
+    UseProgram,
+    AcceptJob,
+    FormatJobPc,
+    DeliverJob,
+    CollectJobPay,
+    BuyFood,
+    StockFood,
+    SeatCustomer,
+    ServeCustomer,
+    CheckoutCustomer,
+    PayEnergyBill,
+    BuyCrypto,
+    ListAuction,
+    BidAuction,
+}
+
+/// <summary>The values index the saved progress.</summary>
+public enum BasicMission
+{
+    Stations1,
+    Stations2,
+    Stations3,
+    Stations4,
+    Stations5,
+    Stations6,
+    SecondWorkbench,
+    Jobs1,
+    Jobs2,
+    Jobs3,
+    Jobs4,
+    Jobs5,
+    BuyFood1,
+    BuyDrinks1,
+    BuyFood2,
+    BuyDrinks2,
+    Serve1,
+    Serve2,
+    AuctionSell1,
+    AuctionSell2,
+    AuctionSell3,
+    AuctionBuy1,
+    AuctionBuy2,
+    AuctionBuy3,
+    Crypto1,
+    Crypto2,
+    Crypto3,
+    Customers1,
+    Customers2,
+    Customers3,
+}
+
+/// <summary>The values index the saved progress.</summary>
+public enum AdvancedMission
+{
+    Stations1,
+    Stations2,
+    Stations3,
+    Stations4,
+    Stations5,
+    ThirdWorkbench,
+    Jobs1,
+    Jobs2,
+    Jobs3,
+    BuyFood,
+    BuyDrinks,
+    Serve,
+    AuctionSell,
+    AuctionBuy,
+    Crypto1,
+    Crypto2,
+    Customers1,
+    Customers2,
+    Customers3,
+}
