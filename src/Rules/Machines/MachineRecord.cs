@@ -26,21 +26,21 @@ public sealed class MachineRecord(Player player, int index)
 
     public ProgramRow Games => new(grid, PartKind.Game);
 
-    public MachinePlatform Platform => Item<CabinetItem>(MachineSlot.Cabinet)?.Platform ?? MachinePlatform.None;
+    public MachinePlatform Platform => Mounted<CabinetItem>(MachineSlot.Cabinet)?.Platform ?? MachinePlatform.None;
 
-    public MotherboardItem? Motherboard => Item<MotherboardItem>(MachineSlot.Motherboard);
+    public MotherboardItem? Motherboard => Mounted<MotherboardItem>(MachineSlot.Motherboard);
 
-    public ProcessorItem? Processor => Item<ProcessorItem>(MachineSlot.Processor);
+    public ProcessorItem? Processor => Mounted<ProcessorItem>(MachineSlot.Processor);
 
-    public SupplyItem? Supply => Item<SupplyItem>(MachineSlot.Supply);
+    public SupplyItem? Supply => Mounted<SupplyItem>(MachineSlot.Supply);
 
-    public VideoCardItem? VideoCard => Item<VideoCardItem>(MachineSlot.VideoCard);
+    public VideoCardItem? VideoCard => Mounted<VideoCardItem>(MachineSlot.VideoCard);
 
     /// <summary>The mounted drives, broken ones included.</summary>
-    public IEnumerable<DriveItem> Drives => MachineSlots.Drives.Select(Item<DriveItem>).OfType<DriveItem>();
+    public IEnumerable<DriveItem> Drives => MachineSlots.Drives.Select(Mounted<DriveItem>).OfType<DriveItem>();
 
     /// <summary>The mounted memory modules, broken ones included.</summary>
-    public IEnumerable<MemoryItem> Memories => MachineSlots.Memories.Select(Item<MemoryItem>).OfType<MemoryItem>();
+    public IEnumerable<MemoryItem> Memories => MachineSlots.Memories.Select(Mounted<MemoryItem>).OfType<MemoryItem>();
 
     /// <summary>The cabinet with its contents and software; the screen and the peripherals stay with the place.</summary>
     public WholeMachine Whole
@@ -61,7 +61,7 @@ public sealed class MachineRecord(Player player, int index)
     int this[MachineCell cell] { get => grid[cell.Row, cell.Column]; set => grid[cell.Row, cell.Column] = value; }
 
     /// <summary>The catalog row of the part in a slot; null when it is empty or holds another kind.</summary>
-    public T? Item<T>(MachineSlot slot) where T : CatalogItem => this[slot].Item as T;
+    public T? Mounted<T>(MachineSlot slot) where T : CatalogItem => this[slot].Item as T;
 
     public Part Take(MachineSlot slot)
     {

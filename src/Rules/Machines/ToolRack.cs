@@ -8,7 +8,7 @@ public enum ToolId
     ThermalPaste,
     Multimeter,
     Screwdriver,
-    Verification,
+    VerificationChamber,
     Scanner,
 }
 

@@ -90,7 +90,7 @@ public sealed class PerformanceModel
         static int Warm(int load, int limit, int cooling = 0) => Math.Clamp(load * limit / 100 - cooling, RoomTemperature, byte.MaxValue);
         static int Times(float factor, int degrees) => Numbers.ToByte(Numbers.Round(factor * degrees));
 
-        var caseCooling = machine.Item<CoolerItem>(MachineSlot.CaseCooler)?.Cooling ?? 0;
+        var caseCooling = machine.Mounted<CoolerItem>(MachineSlot.CaseCooler)?.Cooling ?? 0;
         var dust = machine.Dust / 100f + 1;
         var dryPaste = (100 - machine.ThermalPaste) * 3 / 100f + 1;
 
@@ -104,7 +104,7 @@ public sealed class PerformanceModel
 
     (int Degrees, int Fan) Cooled(int degrees)
     {
-        if (machine.Item<CoolerItem>(MachineSlot.ProcessorCooler) is not { } cooler)
+        if (machine.Mounted<CoolerItem>(MachineSlot.ProcessorCooler) is not { } cooler)
             return (byte.MaxValue, 0);
 
         var fan = degrees <= 40 ? 20 : Numbers.ToByte(degrees * 100 / processor.MaxTemperature);

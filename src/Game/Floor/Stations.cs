@@ -1,0 +1,75 @@
+namespace TovikCafe.Floor;
+
+/// <summary>A floor place or a bench: the machine that stands there and what it is doing.</summary>
+public sealed class Station(MachineRecord machine)
+{
+    public MachineRecord Machine => machine;
+
+    public StationState State { get; } = new();
+
+    public int Index => machine.Index;
+}
+
+/// <summary>All 37 stations, and the only ways to change what one runs or to switch it off.</summary>
+public sealed class Stations(Cafe cafe)
+{
+    readonly Station[] all = [.. cafe.Machines.Select(machine => new Station(machine))];
+
+    /// <summary>A part was moved somewhere, so whatever shows machines should redraw.</summary>
+    public event Action? PartsMoved;
+
+    public event Action<Station>? SwitchedOff;
+
+    /// <summary>A program's window is to be loaded, or, when the flag is set, shown at once on its first page.</summary>
+    public event Action<Station, ProgramId, bool>? WindowRequested;
+
+    /// <summary>A running station's program, mode or loads have changed.</summary>
+    public event Action<Station>? ProgramChanged;
+
+    /// <summary>By <see cref="MachineIndex"/>.</summary>
+    public IReadOnlyList<Station> All => all;
+
+    /// <summary>The station whose mount view, bench or screen the player has open.</summary>
+    public Station? Open { get; set; }
+
+    /// <summary>Whether the cafe has power; an overdue bill cuts it.</summary>
+    public bool boolEnergy { get; set; } = true;
+
+    public Station this[int index] => all[index];
+
+    /// <summary>The seated customer, if any, stays seated.</summary>
+    public void SwitchOff(Station station)
+    {
+        station.State.SwitchOff();
+        SwitchedOff?.Invoke(station);
+    }
+
+    /// <summary>Call after moving parts. The station named, if it is running, goes off when it has lost a part that it needs.</summary>
+    public void attEquipTable(Station? table = null)
+    {
+        if (table is { State.IsOn: true } && !PartsCheck.Passes(table.Machine))
+            SwitchOff(table);
+        PartsMoved?.Invoke();
+    }
+
+    /// <summary>Makes a program the station's current one, and works out anew how the machine copes.</summary>
+    public void alterProgramTable(Station table, ProgramId option, ProgramMode optionAux)
+    {
+        var state = table.State;
+        if (!state.IsOn)
+            return;
+
+        (state.Program, state.ProgramMode) = (option, optionAux);
+        var isNew = option.HasWindow() && state.TryTag(option);
+        if (PerformanceModel.Of(table.Machine, state) is not { } performance)
+        {
+            SwitchOff(table);
+            return;
+        }
+
+        state.Performance = performance;
+        if (isNew || (option.HasWindow() && optionAux == ProgramMode.Ready))
+            WindowRequested?.Invoke(table, option, !isNew);
+        ProgramChanged?.Invoke(table);
+    }
+}

@@ -1,0 +1,55 @@
+namespace TovikCafe.Tests.Shell;
+
+public class PanelTests
+{
+    readonly GameRig rig = new();
+
+    Panel Panel(PanelKind kind) => rig.Shown.OfType<Panel>().Single(panel => panel.Kind == kind);
+
+    [Fact]
+    public void A_panel_grows_in_a_fifth_of_a_second_and_frees_the_floor_a_tenth_after_closing()
+    {
+        rig.Game.Settings.buttonOpenConfig();
+        rig.Wait(0.1f);
+        Assert.Equal(0.5f, Panel(PanelKind.Settings).Body.Swell, tolerance: 0.01f);
+        rig.Wait(0.12f);
+        Assert.Equal(1, Panel(PanelKind.Settings).Body.Swell);
+
+        rig.Tap(rig.PointOf("Fechar"));
+        rig.Wait(0.08f);
+        Assert.True(rig.Game.Panels.boolBlockClick);
+        rig.Wait(0.02f);
+        Assert.False(rig.Game.Panels.boolBlockClick);
+        Assert.Equal(["Transition", "button"], rig.Heard);
+    }
+
+    [Fact]
+    public void A_message_over_a_panel_that_is_still_opening_leaves_it_whole_and_the_floor_blocked()
+    {
+        rig.Game.Settings.buttonOpenConfig();
+        rig.Game.Popups.CannotAfford();
+        rig.Wait(0.25f);
+        Assert.True(rig.Sees("ERRO 51"));
+        Assert.Contains("Error", rig.Heard);
+        Assert.False(rig.CanPress("SAIR DO JOGO"));
+
+        rig.Click("OK");
+        Assert.True(rig.Game.Panels.boolBlockClick);
+        rig.Click("SAIR DO JOGO");
+        Assert.True(rig.Stage.HasQuit);
+    }
+
+    [Fact]
+    public void A_volume_slider_shows_its_percentage_and_is_remembered()
+    {
+        rig.Game.Settings.buttonOpenConfig();
+        rig.Wait(0.25f);
+        var middle = rig.PointOf("Música");
+        rig.Drag(middle, middle + new Vector2(-120, 300));
+        Assert.Equal(0.25f, rig.Stage.Preferences.GetFloat("volume1"), tolerance: 0.001f);
+
+        rig.Restart();
+        rig.Game.Settings.buttonOpenConfig();
+        Assert.Equal(["Efeitos", "100", "Música", "25", "Ambiente", "100"], rig.Texts.SkipWhile(text => text != "Efeitos").Take(6));
+    }
+}

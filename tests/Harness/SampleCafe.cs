@@ -1,0 +1,59 @@
+using TovikCafe.Floor;
+
+namespace TovikCafe.Harness;
+
+/// <summary>Ready-made cafes and machines for tests, screenshots and benchmarks.</summary>
+public static class SampleCafe
+{
+    const int Mouse = 1, Keyboard = 2, Joystick = 5, Gamepad = 6;
+
+    /// <summary>A bare floor and 5000 coins. Only the first tutorial step is done, so that the story doesn't play.</summary>
+    public static Cafe Empty()
+    {
+        var cafe = new Cafe(new Player { nick = "Tovik", coin = 5000 });
+        cafe.Tutorial.Complete(TutorialMission.OpenMainPc);
+        return cafe;
+    }
+
+    public static void ReachLevel(this Cafe cafe, int level) => cafe.Player.xp = (int)PlayerLevel.Threshold(level);
+
+    /// <summary>Completes the tutorial up to and including a step; all of it unless told.</summary>
+    public static void CompleteTutorial(this Cafe cafe, TutorialMission through = TutorialMission.BidAuction)
+    {
+        foreach (var step in Enum.GetValues<TutorialMission>().Where(step => step <= through))
+            cafe.Tutorial.Complete(step);
+    }
+
+    /// <summary>Buys the place and stands a prebuilt machine on it, with a screen, controls and the system installed.</summary>
+    public static MachineRecord Equip(this Cafe cafe, int index, int prebuilt = 1, MachinePlatform? platform = null)
+    {
+        var machine = cafe.Machines[index];
+        machine.State = BenchState.Owned;
+        machine.Whole = ((PrebuiltItem)Catalog.dataPart(PartKind.PrebuiltPc, prebuilt)).Machine;
+        machine.HasOs = true;
+
+        // Cabinets come in threes: the PC's, then the console's and the arcade's of the same size.
+        platform ??= MachineIndex.IsArcade(index) ? MachinePlatform.Arcade : MachinePlatform.Pc;
+        machine[MachineSlot.Cabinet] = Part.New(PartKind.Cabinet, machine[MachineSlot.Cabinet].Model + (platform.Value - MachinePlatform.Pc));
+
+        var (first, second) = platform switch
+        {
+            MachinePlatform.Console => (Gamepad, Gamepad),
+            MachinePlatform.Arcade => (Joystick, Joystick),
+            _ => (Mouse, Keyboard),
+        };
+        machine[MachineSlot.Screen] = Part.New(PartKind.Screen, prebuilt);
+        machine[MachineSlot.Mouse] = Part.New(PartKind.Peripheral, first);
+        machine[MachineSlot.Keyboard] = Part.New(PartKind.Peripheral, second);
+        return machine;
+    }
+
+    /// <summary>Puts a station on its desktop without waiting for the boot.</summary>
+    public static Station PowerOn(this Stations stations, int index)
+    {
+        var station = stations[index];
+        station.State.Power = 2;
+        stations.alterProgramTable(station, ProgramId.Desktop, ProgramMode.Opened);
+        return station;
+    }
+}
