@@ -33,6 +33,11 @@ public sealed record ServiceRequest(int Id, int Reward, string Title, string Pc,
     /// <summary>The machine's apps row: the operating system, then the apps.</summary>
     public byte[] Apps => [OperatingSystem, HasBrowser ? Browser : (byte)0, .. new byte[SoftwareCells - 2]];
 
+    /// <summary>The machine as it arrives.</summary>
+    public WholeMachine Machine => new(
+        [.. MachineComposition.Parse(Pc).Zip(Condition, (part, condition) => part with { Condition = condition })],
+        [.. Apps.Select(cell => (int)cell)], [.. Games.Select(cell => (int)cell)], Paste);
+
     internal CompositionPosition[] Broken { get; init; } = [];
 
     internal byte Dust { get; init; }
