@@ -12,6 +12,8 @@ public sealed class Cafe(Player player)
 
     public Drawers Drawers { get; } = new(player);
 
+    public Deliveries Deliveries { get; } = new(player);
+
     public Licences Licences { get; } = new(player);
 
     public FoodStock Food { get; } = new(player);
