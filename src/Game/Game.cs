@@ -1,3 +1,5 @@
+using TovikCafe.MainPc;
+
 namespace TovikCafe;
 
 /// <summary>The game scene's table of contents: its features, its start, and its frame in order.</summary>
@@ -31,6 +33,7 @@ public sealed class Game : Scene
         // Jobs, electricity and trade.
 
         // The main PC.
+        MainPc = new MainPcDesktop(Panels, sounds, Cafe.Tutorial, app.Adverts, Sequences);
 
         // Missions and the tutorial.
 
@@ -85,6 +88,8 @@ public sealed class Game : Scene
     public Progress Progress { get; }
 
     public Stations Stations { get; }
+
+    public MainPcDesktop MainPc { get; }
 
     protected override void Start()
     {
