@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace TovikCafe.Desktop.Host;
+
+/// <summary>Runs a stage in a window, at sixty steps a second whatever the display's rate.</summary>
+public sealed class WindowHost(Display display, Stage stage)
+{
+    /// <summary>After a longer stall the lost time is dropped, not raced through.</summary>
+    const double MostCatchUp = 0.25;
+
+    /// <summary>A step may come this early, so that a 60 Hz display gets exactly one for each of its frames.</summary>
+    const double Slack = 0.002;
+
+    readonly Renderer renderer = new(waitsForDetail: false);
+
+    public unsafe void Run()
+    {
+        using var speaker = Speaker.TryOpen(stage.Mixer);
+        if (speaker is not null)
+        {
+            foreach (var clip in stage.Resources.Clips.Values)
+                clip.Prepare();
+        }
+
+        SDL_StartTextInput(display.Window);
+        var events = new WindowEvents(display, stage);
+        var clock = Stopwatch.StartNew();
+        var stepped = 0.0;
+        while (!stage.HasQuit)
+        {
+            events.Pump();
+            var now = clock.Elapsed.TotalSeconds;
+            if (now < stepped - Slack)
+            {
+                SDL_DelayNS((ulong)((stepped - now) * 1e9));
+                continue;
+            }
+
+            for (stepped = Math.Max(stepped, now - MostCatchUp); stepped - Slack <= now; stepped += Stage.FrameTime)
+                stage.Step();
+            Draw();
+        }
+
+        stage.Preferences.Flush();
+    }
+
+    public void Draw()
+    {
+        var viewport = display.Viewport;
+        if (display.BeginFrame(viewport) is not { } canvas)
+            return;
+
+        try
+        {
+            renderer.Draw(stage, canvas, viewport);
+        }
+        catch (Exception error)
+        {
+            stage.Log.Error(error);
+            canvas.RestoreToCount(1);
+        }
+
+        display.Present();
+    }
+}

@@ -1,0 +1,33 @@
+namespace TovikCafe.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("tovik-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(null, "There is no display to open a window on.")]
+    [InlineData("--Colour=red", "Unknown argument --Colour. Try --help.")]
+    [InlineData("--DataDirectory", "--DataDirectory needs a value, as in --DataDirectory=value.")]
+    public void A_game_that_cannot_start_says_why_in_one_line(string? argument, string expected)
+    {
+        using var game = VirtualScreen.Start(VirtualScreen.Executable, argument is null ? [] : [argument], new() { ["DataDirectory"] = folder });
+        Assert.Equal(expected, game.StandardError.ReadToEnd().Trim());
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("""{ "DataDirectory": "file" }""", null, null, "file")]
+    [InlineData("""{ "DataDirectory": "file" }""", "environment", null, "environment")]
+    [InlineData("""{ "DataDirectory": "file" }""", "environment", "--datadirectory=a=b", "a=b")]
+    [InlineData("""{ "DataDirec""", null, null, "TovikCafe")]
+    public void Arguments_hold_over_the_environment_and_that_over_the_file(string json, string? variable, string? argument, string expected)
+    {
+        var file = Path.Combine(folder, "appsettings.json");
+        File.WriteAllText(file, json);
+        var settings = new Settings(argument is null ? [] : [argument], file, name => name == "DataDirectory" ? variable : null, TextWriter.Null);
+        Assert.Equal(expected, Path.GetFileName(settings.DataDirectory));
+    }
+}
