@@ -11,7 +11,7 @@ public sealed class Game : Scene
         Cafe = new Cafe(app.playerObj);
 
         // The shell and the player's progress.
-        var sounds = new Sounds(stage.Mixer, stage.Resources, stage.Preferences);
+        var sounds = Sounds = new Sounds(stage.Mixer, stage.Resources, stage.Preferences);
         var dragIcon = new DragIcon(input);
         Panels = new Panels(sounds, Sequences);
         Popups = new Popups(Panels, sounds);
@@ -78,6 +78,8 @@ public sealed class Game : Scene
     public Grants Grants { get; } = new();
 
     public Cafe Cafe { get; }
+
+    public Sounds Sounds { get; }
 
     public Panels Panels { get; }
 
