@@ -1,4 +1,5 @@
 using TovikCafe.MainPc;
+using TovikCafe.Software;
 
 namespace TovikCafe;
 
@@ -23,6 +24,7 @@ public sealed class Game : Scene
         var soundscape = new Soundscape(sounds, Panels, Stations);
 
         // Station software.
+        Software = new StationSoftware(Cafe, Stations, Panels, sounds, Sequences, dice, saver);
 
         // Customers, food and drink.
 
@@ -68,7 +70,7 @@ public sealed class Game : Scene
 
             // attTutorial
 
-            // attUpdateAppGame
+            Software.Runner.attUpdateAppGame,
 
             // attUpdateWork
 
@@ -90,6 +92,8 @@ public sealed class Game : Scene
     public Progress Progress { get; }
 
     public Stations Stations { get; }
+
+    public StationSoftware Software { get; }
 
     public MainPcDesktop MainPc { get; }
 

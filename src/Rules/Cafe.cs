@@ -16,6 +16,8 @@ public sealed class Cafe(Player player)
 
     public Licences Licences { get; } = new(player);
 
+    public HighScores HighScores { get; } = new(player);
+
     public FoodStock Food { get; } = new(player);
 
     public Tutorial Tutorial { get; } = new(player);

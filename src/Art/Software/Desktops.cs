@@ -22,22 +22,21 @@ static class Desktops
     static void Monitor(Sketch s)
     {
         var opening = Rect(82, 112, Width - 4, Height - 4, 20);
-        var shell = Rect(22, 52, 1636, 1004, 54);
-        s.Solid(Rect(560, 1030, 560, 70, 12), Palette.OldPlastic.Darker(0.35f));
+        var shell = Rect(36, 74, 1608, 966, 44);
         using (s.Clip(shell.Minus(opening)))
         {
             s.Shaded(shell, Palette.OldPlastic);
-            s.Fill(Rect(62, 92, Width + 36, Height + 36, 36), Palette.OldPlastic.Darker(0.3f));
+            s.Fill(Rect(68, 98, Width + 24, Height + 24, 30), Palette.OldPlastic.Darker(0.3f));
         }
 
         s.Ink(shell);
         s.Ink(opening);
-        s.Text("TOVIK", 840, 1015, 32, Palette.OldPlastic.Darker(0.55f));
+        s.Text("TOVIK", 840, 1007, 30, Palette.OldPlastic.Darker(0.55f));
         for (var slot = 0; slot < 12; slot++)
-            s.Stroke(Line(110 + slot * 18, 1004, 110 + slot * 18, 1026), Palette.OldPlastic.Darker(0.45f), 6);
+            s.Stroke(Line(110 + slot * 18, 998, 110 + slot * 18, 1016), Palette.OldPlastic.Darker(0.45f), 6);
         for (var button = 0; button < 3; button++)
-            s.Flat(Rect(1330 + button * 62, 1005, 46, 20, 10), Palette.OldPlastic.Darker(0.15f));
-        s.Flat(Circle(1560, 1015, 13), Palette.Charcoal);
+            s.Flat(Rect(1330 + button * 62, 998, 46, 20, 10), Palette.OldPlastic.Darker(0.15f));
+        s.Flat(Circle(1560, 1008, 11), Palette.Charcoal);
     }
 
     static void DarkGlass(Sketch s)
