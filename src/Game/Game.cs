@@ -22,9 +22,15 @@ public sealed class Game : Scene
         // The floor and its stations.
         Stations = new Stations(Cafe);
         var soundscape = new Soundscape(sounds, Panels, Stations);
+        Floor = new CafeFloor(Cafe, Stations, Progress, Panels, Popups, sounds, dragIcon, input, app);
+        Floor.TopBar.SettingsPressed += Settings.buttonOpenConfig;
+        Progress.LevelReached += new LevelUp(Cafe.Drawers, Progress, Panels, stage.Preferences, app).setLevelUp;
 
         // Station software.
         Software = new StationSoftware(Cafe, Stations, Panels, sounds, Sequences, dice, saver);
+        Floor.MountDrag.PowerPressed += Software.Power.enuInitTable;
+        Floor.MountDrag.ScreenTapped += Software.Screen.screenOpenPc;
+        Software.Screen.Close.Clicked += Floor.Mount.buttonExitTable;
 
         // Customers, food and drink.
 
@@ -40,25 +46,31 @@ public sealed class Game : Scene
         // Missions and the tutorial.
 
         // The clock and the floor taps, which drive the rest.
+        Floor.Clock.Display(text => Software.Screen.TimeText = text);
+        Floor.Clock.Display(MainPc.ShowTime);
+        Floor.Taps.On(FloorSpot.MainPc, _ => MainPc.buttonMainPc());
 
-        Root.With(Panels.Layers).With(dragIcon.imageMouseUse);
+        Root.With(Floor.View).With(Panels.Layers).With(dragIcon.imageMouseUse);
 
         EveryFrame(
-            // attTransformGame, attVisualGame, attClicks
+            Floor.Camera.attTransformGame,
+            Floor.Ambience.attVisualGame,
+            Floor.Taps.attClicks,
 
             // attClicksAux
 
-            // attClicksMount
+            Floor.MountDrag.attClicksMount,
 
             // attClicksWork
 
-            // attTime
+            Floor.Clock.attTime,
 
             // attPalletTime
 
             // attTempManager
 
-            // attGameDesign, funcPorcs
+            Floor.Lights.attGameDesign,
+            Floor.Wear.funcPorcs,
 
             // attPlayers
 
@@ -93,13 +105,16 @@ public sealed class Game : Scene
 
     public Stations Stations { get; }
 
+    public CafeFloor Floor { get; }
+
     public StationSoftware Software { get; }
 
     public MainPcDesktop MainPc { get; }
 
     protected override void Start()
     {
-        // initVisualGame, initTopBar
+        Floor.View.initVisualGame();
+        Floor.TopBar.initTopBar();
 
         // attPalletIcon
 

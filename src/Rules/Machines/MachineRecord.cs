@@ -28,6 +28,9 @@ public sealed class MachineRecord(Player player, int index)
 
     public MachinePlatform Platform => Mounted<CabinetItem>(MachineSlot.Cabinet)?.Platform ?? MachinePlatform.None;
 
+    /// <summary>Where the headset is: a console keeps it in the mousepad's slot.</summary>
+    public MachineSlot HeadsetSlot => Mounted<PeripheralItem>(MachineSlot.MousePad)?.Type == PeripheralType.HeadSet ? MachineSlot.MousePad : MachineSlot.HeadSet;
+
     public MotherboardItem? Motherboard => Mounted<MotherboardItem>(MachineSlot.Motherboard);
 
     public ProcessorItem? Processor => Mounted<ProcessorItem>(MachineSlot.Processor);

@@ -70,4 +70,10 @@ public static class MachineIndex
     public static bool IsBench(int index) => index >= FloorPlaces;
 
     public static int OfBench(int bench) => FloorPlaces + bench;
+
+    /// <summary>The place's number among those of its kind, from 1.</summary>
+    public static int Number(int index) => index + 1 - (IsBench(index) ? FloorPlaces : IsArcade(index) ? Tables : 0);
+
+    public static string Label(int index) =>
+        IsBench(index) ? $"Mesa de Trabalho N {Number(index)}" : $"{(IsArcade(index) ? "Fliperama" : "Mesa")} N {Number(index):00}";
 }

@@ -1,0 +1,55 @@
+namespace TovikCafe.Floor;
+
+/// <summary>A part in the close-up, which takes presses anywhere on its picture.</summary>
+sealed class PartButton : Button
+{
+    /// <param name="grip">Its free area, where other parts lie over the middle of the picture.</param>
+    public PartButton(string name, MachineSlot place, Box box, PartView view = PartView.Front, Box? grip = null)
+    {
+        this.Named(name).Filling(grip ?? box);
+        Add(Picture = new PartPicture(place, box, view).At(box.Centre - Position));
+    }
+
+    public PartPicture Picture { get; }
+
+    protected override bool Contains(Vector2 local) => Box.Around(Picture.Position, Picture.Size).Contains(local * Swell);
+}
+
+/// <summary>
+/// Where the parts of one kind of machine stand in the close-up, from back to front. Each layout has a
+/// place for every outer slot, so that whatever was put on a station can be taken off again.
+/// </summary>
+sealed class MountLayout : Node
+{
+    MountLayout(params PartButton[] parts) => this.With(Parts = parts);
+
+    public PartButton[] Parts { get; }
+
+    public static Box ArcadeCabinet => On(0, -350, 780, 780);
+
+    public static MountLayout Pc() => new(
+        new("Gabinete", MachineSlot.Cabinet, On(400, -130, 400, 400)),
+        new("Tela", MachineSlot.Screen, On(-80, -110, 500, 500)),
+        new("Fone", MachineSlot.HeadSet, On(-520, -220, 230, 230)),
+        new("MousePad", MachineSlot.MousePad, On(330, -280, 256, 160), grip: On(244, -280, 84, 160)),
+        new("Teclado", MachineSlot.Keyboard, On(-80, -290, 400, 200)),
+        new("Mouse", MachineSlot.Mouse, On(360, -262, 124, 124)));
+
+    public static MountLayout Console() => new(
+        new("Tela", MachineSlot.Screen, On(-80, -110, 500, 500)),
+        new("Gabinete", MachineSlot.Cabinet, On(410, -190, 380, 380)),
+        new("Fone", MachineSlot.HeadSet, On(-520, -220, 230, 230)),
+        new("MousePad", MachineSlot.MousePad, On(640, -280, 160, 100)),
+        new("Controle 1", MachineSlot.Mouse, On(-210, -276, 220, 165)),
+        new("Controle 2", MachineSlot.Keyboard, On(60, -276, 220, 165)));
+
+    public static MountLayout Arcade() => new(
+        new("Gabinete", MachineSlot.Cabinet, ArcadeCabinet, PartView.ArcadeCloseUp, grip: On(0, -340, 440, 200)),
+        new("Tela", MachineSlot.Screen, On(0, 5, 347, 260), PartView.ArcadeCloseUp),
+        new("Fone", MachineSlot.HeadSet, On(-560, -330, 170, 170)),
+        new("MousePad", MachineSlot.MousePad, On(560, -330, 256, 160)),
+        new("Controle 1", MachineSlot.Mouse, On(-140, -112, 130, 156)),
+        new("Controle 2", MachineSlot.Keyboard, On(140, -112, 130, 156)));
+
+    static Box On(float x, float y, float width, float height) => new(x - width / 2, y, x + width / 2, y + height);
+}

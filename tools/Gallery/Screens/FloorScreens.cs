@@ -1,0 +1,111 @@
+namespace TovikCafe.Gallery.Screens;
+
+sealed class FloorScreens : IScreens
+{
+    const int Pc = 15, Console = 14, Arcade = 16;
+
+    public void Take(Album album)
+    {
+        EmptyCafe(album);
+        FullCafe(album);
+    }
+
+    static void EmptyCafe(Album album)
+    {
+        var rig = new GameRig();
+        album.Add("empty", rig);
+        rig.TapFloor(FloorSpot.Station, 0);
+        album.Add("buy-table", rig);
+        rig.Click("COMPRAR", "OK");
+        rig.TapFloor(FloorSpot.Station, 0);
+        album.Add("mount-empty", rig);
+        rig.Click("Fechar");
+
+        foreach (var (name, level) in ((string, int)[])[("level-up", 1), ("level-up-few", 9)])
+        {
+            rig.Game.Progress.addXp((int)PlayerLevel.Threshold(level));
+            rig.Wait(0.25f);
+            album.Add(name, rig);
+            rig.Click("RECEBER");
+        }
+
+        rig.TapFloor(FloorSpot.Station, Arcade);
+        album.Add("buy-arcade", rig);
+        rig.Click("COMPRAR", "OK");
+        rig.TapFloor(FloorSpot.Station, Arcade);
+        album.Add("mount-arcade-empty", rig);
+        rig.Click("Fechar");
+
+        Pan(rig, new Vector2(400, -300));
+        album.Add("panned-up-left", rig);
+        Pan(rig, new Vector2(-400, 300));
+        album.Add("panned-down-right", rig);
+    }
+
+    static void FullCafe(Album album)
+    {
+        var rig = new GameRig(Furnish);
+        for (var place = 0; place < MachineIndex.FloorPlaces; place++)
+            rig.Game.Stations.PowerOn(place);
+        rig.Wait(1.1f);
+        album.Add("full", rig);
+
+        foreach (var (name, place) in ((string, int)[])[("mount-pc", Pc), ("mount-console", Console), ("mount-arcade", Arcade)])
+        {
+            rig.TapFloor(FloorSpot.Station, place);
+            rig.Wait(1);
+            album.Add(name, rig);
+            rig.Click("Fechar");
+        }
+
+        rig.TapFloor(FloorSpot.Station, 0);
+        rig.Press(rig.PointOf("Teclado"));
+        rig.Wait(1);
+        rig.MoveTo(new Vector2(-220, -350));
+        album.Add("mount-carrying", rig);
+        rig.Release();
+        rig.Click("Fechar");
+
+        rig.Stage.Input.Scroll(5);
+        rig.Wait(4);
+        album.Add("zoomed", rig);
+        Pan(rig, new Vector2(-400, 300));
+        album.Add("zoomed-workshop", rig);
+    }
+
+    static void Furnish(Cafe cafe)
+    {
+        (cafe.Player.xp, cafe.Player.allStars, cafe.Player.countStarts, cafe.Player.coin) = (2_600_000, 41, 10, 184_250);
+        foreach (var place in Enumerable.Range(0, MachineIndex.Count))
+        {
+            var grade = place % 16 * 6 / 16 + 1;
+            var machine = cafe.Equip(place, grade, MachineIndex.IsTable(place) && place % 4 == 2 ? MachinePlatform.Console : null);
+            if (machine.Platform == MachinePlatform.Console)
+                machine[MachineSlot.MousePad] = Peripheral(PeripheralType.HeadSet, grade);
+            if (machine.Platform != MachinePlatform.Pc)
+                continue;
+
+            machine[MachineSlot.Mouse] = Peripheral(PeripheralType.Mouse, grade);
+            machine[MachineSlot.Keyboard] = Peripheral(PeripheralType.Keyboard, grade);
+            machine[MachineSlot.MousePad] = Peripheral(PeripheralType.MousePad, grade);
+            machine[MachineSlot.HeadSet] = Peripheral(PeripheralType.HeadSet, grade);
+        }
+
+        foreach (var bench in cafe.Benches)
+        {
+            for (var slot = 0; slot < Bench.Slots; slot++)
+                (bench.Tools[slot], bench.Trays[slot]) = (new ToolRecord(ToolId.AirCan + slot + bench.Number, 100), Part.New(PartKind.Motherboard + slot + bench.Number, 1));
+        }
+    }
+
+    static Part Peripheral(PeripheralType type, int grade) =>
+        Part.New(PartKind.Peripheral, Catalog.All.OfType<PeripheralItem>().Where(item => item.Type == type).ElementAt(grade - 1).Model);
+
+    static void Pan(GameRig rig, Vector2 to)
+    {
+        rig.Press(Vector2.Zero);
+        rig.MoveTo(to);
+        rig.Wait(4);
+        rig.Release();
+    }
+}
