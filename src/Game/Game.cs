@@ -1,3 +1,5 @@
+using TovikCafe.Electricity;
+using TovikCafe.Jobs;
 using TovikCafe.MainPc;
 using TovikCafe.Software;
 
@@ -39,9 +41,15 @@ public sealed class Game : Scene
         // Drawers and deliveries.
 
         // Jobs, electricity and trade.
+        JobOffers = new JobOffers(Cafe, dice);
+        ServiceNote = new ServiceNote(Cafe, Stations, Panels, dice, saver);
+        PowerCompany = new PowerCompany(Cafe, Stations, saver);
+        AuctionDesk = new AuctionDesk(Cafe, Stations, Progress, Popups, dice, saver);
 
         // The main PC.
         MainPc = new MainPcDesktop(Panels, sounds, Cafe.Tutorial, app.Adverts, Sequences);
+        MainPc.Install(new EmailApp(Cafe, new MailActions(Cafe, Stations, Progress, Popups), sounds, saver));
+        MainPc.Install(new AuctionApp(Cafe, AuctionDesk, sounds));
 
         // Missions and the tutorial.
 
@@ -109,6 +117,14 @@ public sealed class Game : Scene
 
     public StationSoftware Software { get; }
 
+    public JobOffers JobOffers { get; }
+
+    public ServiceNote ServiceNote { get; }
+
+    public PowerCompany PowerCompany { get; }
+
+    public AuctionDesk AuctionDesk { get; }
+
     public MainPcDesktop MainPc { get; }
 
     protected override void Start()
@@ -120,7 +136,7 @@ public sealed class Game : Scene
 
         Stations.attEquipTable();
 
-        // attEnergyOn
+        PowerCompany.attEnergyOn();
 
         // initMissions
     }

@@ -20,6 +20,12 @@ public sealed class Cafe(Player player)
 
     public FoodStock Food { get; } = new(player);
 
+    public Inbox Inbox { get; } = new(player);
+
+    public EnergyMeter Meter { get; } = new(player);
+
+    public AuctionHouse Auctions { get; } = new(player);
+
     public Tutorial Tutorial { get; } = new(player);
 
     public MissionRecord Missions { get; } = new(player);

@@ -48,6 +48,23 @@ public static class SampleCafe
         return machine;
     }
 
+    /// <summary>Puts a job's e-mail in the first free row of the inbox.</summary>
+    public static EmailRow ReceiveJob(this Cafe cafe, int job, EmailState state = EmailState.Offer)
+    {
+        var email = cafe.Inbox.Rows.First(row => row.IsEmpty);
+        (email.Kind, email.State, email.SenderName, email.Avatar) = (job, state, job, job % 10 + (job < CustomerNames.SecondGroup ? 0 : 10));
+        email.Days = email.Request.Days;
+        return email;
+    }
+
+    /// <summary>Stands an accepted job's machine on a bench, as it arrives.</summary>
+    public static MachineRecord StartJob(this Cafe cafe, int job, int bench = 0)
+    {
+        var machine = cafe.Benches[bench].Machine;
+        (machine.Whole, machine.State) = (cafe.ReceiveJob(job, EmailState.Accepted).Request.Machine, job);
+        return machine;
+    }
+
     /// <summary>Puts a station on its desktop without waiting for the boot.</summary>
     public static Station PowerOn(this Stations stations, int index)
     {

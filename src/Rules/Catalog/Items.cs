@@ -30,6 +30,9 @@ public sealed record ProcessorItem(
         Watts, MaxTemperature)
 {
     protected override object?[] Figures => [null, Clock, Socket, Cores, MaxTemperature, Watts, VideoMemory];
+
+    /// <summary>The clock that a program asks of this processor: each core that it lacks adds one and a half times the need.</summary>
+    public float ClockNeededFor(SoftwareItem program) => (1 + 1.5f * Math.Max(0, program.CoresNeed - Cores)) * program.ClockNeed;
 }
 
 /// <summary>The speed is in MB/s and the capacity in GB.</summary>

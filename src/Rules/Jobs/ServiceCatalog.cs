@@ -1,11 +1,12 @@
-using static TovikCafe.Rules.CompositionPosition;
+using static TovikCafe.Rules.MachineSlot;
 
 namespace TovikCafe.Rules;
 
 /// <summary>Every repair job that a customer can ask for, from the easiest to the hardest.</summary>
 public static class ServiceCatalog
 {
-    const byte Snake = 1, Tank = 2, Run = 3;
+    const int Snake = 1, Tank = 2, Run = 3;
+    const int Browser = 1;
 
     const string Starter = "2-1;3-1;4-1;5-1;0-0;6-1;0-0;0-0;0-0;7-1;0-0;9-2;0-0";
     const string OfficeOneMemory = "2-1;3-2;4-2;5-2;0-0;6-2;0-0;0-0;0-0;7-2;8-1;9-2;9-1";
@@ -27,36 +28,36 @@ public static class ServiceCatalog
         new(ServiceId.EnergyBill, 0, "Conta Energia", Pc: "", Body: ""),
         new(2, 100, "Muitos Virus", Starter,
             "Olaa, Fiquei sabendo de um novo internet cafe na cidade, gostaria de saber se conseguiria dar uma olhada no meu computador, uso muito o navegador e esta lotado de virus, conseguiria retirar eles pra mim?")
-        { Virus = 80, HasBrowser = true },
+        { Virus = 80, Apps = [Browser] },
         new(3, 160, "Jogos", Starter,
             "Oii, Meu filho nao para de me pedir para instalar um joguinho no meu pc para ele jogar, mas nao faço ideia de como fazer isso, teria como fazer isso pra mim?"),
         new(4, 130, "Sujeira", Starter,
             "Meu pc nao para de desligar quando uso ele jogando, acho que é sujeira, poderia limpar e confirmar esse defeito pra mim?")
-        { Dust = 100, InstalledGames = [Snake], HasBrowser = true },
+        { Dust = 100, Games = [Snake], Apps = [Browser] },
         new(5, 170, "Revisao de Temperatura", Starter,
             "Tenho meu pc a 5 anos e gostaria de fazer uma revisao nele. poderia trocar a pasta termica fazendo favor?")
-        { Dust = 70, Paste = 30, InstalledGames = [Snake], HasBrowser = true },
+        { Dust = 70, Paste = 30, Games = [Snake], Apps = [Browser] },
         new(6, 400, "HD", Starter,
             "Olá, tudo bem? Meu computador não esta iniciando, acredito ser o HD, pode realizar a troca dele por favor?")
         { Broken = [Hd1], Dust = 100 },
         new(7, 450, "Memoria", OfficeOneMemory,
             "Oi, trabalho com edição de vidéos e meu PC não esta aguentando mais, pode adicionar mais uma memoria a ele?")
-        { InstalledGames = [Snake], HasBrowser = true },
+        { Games = [Snake], Apps = [Browser] },
         new(8, 460, "Fonte", Office,
             "Fico muito feliz que tenha esse lugar na cidade, tive uma queda de energia em casa e minha fonte queimou, pode realizar a troca?")
-        { Broken = [Supply], InstalledGames = [Snake], HasBrowser = true },
+        { Broken = [Supply], Games = [Snake], Apps = [Browser] },
         new(9, 960, "Memoria e Placa Mãe", OfficeSmallBoard,
             "Comprei este PC para estudar mas agora preciso trabalhar com ele também, consegue acrescentar uma memoria a mais nele, se necessario troque a placa mãe também !")
-        { HasBrowser = true },
+        { Apps = [Browser] },
         new(10, 380, "Pasta Termica, Limpeza, Formatação.", Office,
             "Olá, tudo bem? Meu PC esta precisando de cuidados especiais, serviço completo, limpeza, troca da pasta termica e formatação, por gentileza!")
-        { Dust = 70, Virus = 70, Paste = 30, InstalledGames = [Snake, Tank], HasBrowser = true },
+        { Dust = 70, Virus = 70, Paste = 30, Games = [Snake, Tank], Apps = [Browser] },
         new(11, 550, "Placa De Video", OfficeNoCard,
             "Olá, ganhei este PC mas não roda os jogos que quero jogar, pode implementar nele uma placa de video?")
-        { InstalledGames = [Snake], HasBrowser = true },
+        { Games = [Snake], Apps = [Browser] },
         new(12, 1500, "Processador", OfficeSlowProcessor,
             "Olá, como vai? Meu computador esta travando muito, pode trocar meu processador por um modelo dual core?")
-        { HasBrowser = true },
+        { Apps = [Browser] },
         new(13, 860, "Memoria", ConsoleOneMemory,
             "Preciso aumentar a memoria do meu PC, pode por gentileza implementar mais uma igual a atual?"),
         new(14, 100, "Pasta Termica", Console,
@@ -64,7 +65,7 @@ public static class ServiceCatalog
         { Dust = 40, Paste = 10 },
         new(15, 600, "Melhorias", Console,
             "Oi amigo, quero muito jogar tank no meu computador, mas ele trava todo quando abro, pode fazer melhorias para que ele rode a no minimo 30 FPS?")
-        { InstalledGames = [Tank] },
+        { Games = [Tank] },
         new(16, 1600, "Placa Mãe", Console,
             "Olá, tudo bem? Quero melhorar o meu PC, pretendo começar trocando a placa mãe por uma melhor, pode fazer isso pra mim?"),
         new(17, 1500, "CPU", Console,
@@ -72,16 +73,16 @@ public static class ServiceCatalog
         { Broken = [Processor] },
         new(18, 2350, "Melhorias", OfficeSlowProcessor,
             "Oi, pode me ajudar? O TOVIK SNAKE não roda a 60 FPS, vi na internet que para ser PC GAMER é necessario rodar, pode melhorar ele para que rode?")
-        { InstalledGames = [Snake], HasBrowser = true },
+        { Games = [Snake], Apps = [Browser] },
         new(19, 1560, "Descarga Eletrica", BigConsole,
             "Ainda bem que te encontrei, caiu uma descarga eletrica na minha casa e meu PC parou de funcionar, pode concertar?")
-        { Broken = [Motherboard], InstalledGames = [Snake, Tank], HasBrowser = true },
+        { Broken = [Motherboard], Games = [Snake, Tank], Apps = [Browser] },
         new(20, 450, "Pasta Termica", BigConsole,
             "Tenho meu pc a 5 anos e gostaria de fazer uma revisao nele. poderia trocar a pasta termica tambem fazendo favor?")
-        { Dust = 60, Paste = 10, InstalledGames = [Tank], HasBrowser = true },
+        { Dust = 60, Paste = 10, Games = [Tank], Apps = [Browser] },
         new(21, 100, "Instalar Paint Tovik", BigConsole,
             "Olá preciso da sua ajuda,estou começando a trabalhar com pintura digital, poderia instaler o PAINT TOVIK para mim? Aproveita e formate também, esta com muitos virus.")
-        { Virus = 60, HasBrowser = true },
+        { Virus = 60, Apps = [Browser] },
         new(22, 2600, "Melhorias", Console,
             "Olá, gostaria que meu PC rodasse o jogo Tank, pode melhorar o meu PC para que ele rode esse jogo?")
         { Dust = 40 },
@@ -97,16 +98,16 @@ public static class ServiceCatalog
         { Broken = [Memory1] },
         new(27, 2500, "Manutenção", BigConsole,
             "Oi, meu PC esta muito fraco, preciso que ele atinja no minimo 670 pontos, pode me ajudar?")
-        { Virus = 60, InstalledGames = [Run], HasBrowser = true },
+        { Virus = 60, Games = [Run], Apps = [Browser] },
         new(28, 1400, "Pc Desligando", BigArcade,
             "Oi, tudo bem? Não consigo mais jogar no meu PC, sempre que abro o jogo ele desliga, pode me ajudar?")
-        { Broken = [VideoCard, ProcessorCooler], Paste = 0, InstalledGames = [Run] },
+        { Broken = [VideoCard, ProcessorCooler], Paste = 0, Games = [Run] },
         new(29, 1300, "Manutenção e jogo", ArcadeOneMemory,
             "Olá, pode me ajudar, quero jogar RUN a pelo menos 30 FPS, consegue fazer isso? Sem gastar muito por gentileza.")
-        { InstalledGames = [Snake, Tank, Run], HasBrowser = true },
+        { Games = [Snake, Tank, Run], Apps = [Browser] },
         new(30, 2800, "Melhorias", ArcadeOneMemory,
             "Oi, preciso da sua ajuda, meu PC roda RUN muito mal e é meu jogo preferido, quero que ele rode a 60FPS no minimo, pode fazer as melhorias necessarias para isso?")
-        { InstalledGames = [Snake, Tank, Run], HasBrowser = true },
+        { Games = [Snake, Tank, Run], Apps = [Browser] },
     ];
 
     /// <summary>The request with this <see cref="ServiceId"/>, or a placeholder that is no job.</summary>

@@ -19,6 +19,9 @@ public readonly record struct Part(PartKind Kind, int Model, int Condition)
 
     public CatalogItem Item => Catalog.dataPart(Kind, Model);
 
+    /// <summary>Its price by its condition; a part that the catalog lacks is worth nothing.</summary>
+    public int Value => Item.Price * Condition / Perfect;
+
     /// <summary>A part fresh from its box.</summary>
     public static Part New(PartKind kind, int model) => new(kind, model, kind is PartKind.Cabinet or PartKind.None ? 0 : Perfect);
 }

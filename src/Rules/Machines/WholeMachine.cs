@@ -14,7 +14,7 @@ public sealed record WholeMachine(IReadOnlyList<Part> Parts, IReadOnlyList<int> 
     public MachinePlatform Platform => (this[MachineSlot.Cabinet].Item as CabinetItem)?.Platform ?? MachinePlatform.None;
 
     /// <summary>The cabinet's price, and each part's price by its condition. Without a cabinet it is worth nothing.</summary>
-    public int Value => Parts[0].IsEmpty ? 0 : Parts[0].Item.Price + Parts.Skip(1).Sum(part => part.Item.Price * part.Condition / Part.Perfect);
+    public int Value => Parts[0].IsEmpty ? 0 : Parts[0].Item.Price + Parts.Skip(1).Sum(part => part.Value);
 
     public Part this[MachineSlot slot] => Parts[slot - MachineSlot.Cabinet];
 

@@ -67,8 +67,7 @@ public sealed class PerformanceModel
     {
         static void Add(ref int load, int need, int capacity) => load = Numbers.ToByte(load + need * 100 / capacity);
 
-        var coreFactor = 1 + 1.5f * Math.Max(0, program.CoresNeed - processor.Cores);
-        Add(ref cpu, Numbers.Round(coreFactor * program.ClockNeed / divisor / share), processor.Clock);
+        Add(ref cpu, Numbers.Round(processor.ClockNeededFor(program) / divisor / share), processor.Clock);
         Add(ref videoLoad, program.VideoNeed / divisor / share, card?.VideoMemory ?? processor.VideoMemory);
         Add(ref memory, program.MemoryNeed / divisor / share, memories.Sum(module => module.Size));
         Add(ref storage, program.DiskSize / divisor / share, drives.Max(drive => drive.Capacity));

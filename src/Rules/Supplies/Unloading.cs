@@ -53,8 +53,7 @@ public static class Unloading
         if (cafe.OwnBenchWithEmpty(MachineSlot.Cabinet) is not { } bench)
             return false;
 
-        var parts = MachineComposition.Parse(job.Pc).Zip(job.Condition, (part, condition) => part with { Condition = condition });
-        bench.Whole = new WholeMachine([.. parts], [.. job.Apps], [.. job.Games], ThermalPaste: job.Games[^1]);
+        bench.Whole = job.Machine;
         bench.State = job.Id;
         return true;
     }

@@ -1,0 +1,61 @@
+using TovikCafe.MainPc;
+
+namespace TovikCafe.Gallery.Screens;
+
+sealed class MoneyScreens : IScreens
+{
+    public void Take(Album album)
+    {
+        Mail(album);
+        Note(album);
+        Auction(album);
+    }
+
+    static void Mail(Album album)
+    {
+        var rig = new GameRig();
+        rig.OpenApp(MainPcApp.Email);
+        album.Add("inbox-empty", rig);
+
+        rig.Player.nick = "Maria Eduarda";
+        rig.Cafe.ReceiveJob(2);
+        rig.Cafe.ReceiveJob(25, EmailState.Returned).Value = 108;
+        rig.Cafe.ReceiveJob(10, EmailState.Accepted);
+        rig.Cafe.Inbox.Bill(hundreds: 3);
+        rig.OpenApp(MainPcApp.Email);
+        album.Add("inbox", rig);
+        foreach (var (name, row) in new[] { ("offer", 1), ("review", 2), ("bill", 4) })
+        {
+            rig.Click($"E-mail {row}");
+            album.Add("email-" + name, rig);
+            rig.Click("Voltar");
+        }
+    }
+
+    static void Note(Album album)
+    {
+        var rig = new GameRig();
+        var machine = rig.Cafe.StartJob(10);
+        (machine.Dust, machine.Virus, machine.ThermalPaste) = (0, 0, 100);
+        machine[MachineSlot.Hd1] = Part.New(PartKind.Hd, 3);
+        machine[MachineSlot.Memory2] = Part.None;
+        machine.Games.Clear();
+        rig.Game.ServiceNote.attNoteWork(10);
+        rig.Wait(0.25f);
+        album.Add("service-note", rig);
+    }
+
+    static void Auction(Album album)
+    {
+        var rig = new GameRig(cafe => cafe.Equip(MachineIndex.OfBench(0), prebuilt: 6));
+        rig.Cafe.Equip(MachineIndex.OfBench(1));
+        rig.OpenApp(MainPcApp.Auction);
+        album.Add("auction-empty", rig);
+        rig.StartListing();
+        album.Add("auction-listing", rig);
+        rig.Click("ANUNCIAR");
+        album.Add("auction-own", rig);
+        rig.Click("Inicial");
+        album.Add("auction-market", rig);
+    }
+}
