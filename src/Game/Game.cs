@@ -2,6 +2,7 @@ using TovikCafe.Electricity;
 using TovikCafe.Jobs;
 using TovikCafe.MainPc;
 using TovikCafe.Software;
+using TovikCafe.Workbench;
 
 namespace TovikCafe;
 
@@ -37,6 +38,9 @@ public sealed class Game : Scene
         // Customers, food and drink.
 
         // The workbenches.
+        Workbenches = new Workbenches(Cafe, Stations, Panels, sounds, dragIcon, input, Sequences, saver);
+        Workbenches.PowerPressed += Software.Power.enuInitTable;
+        Workbenches.ScreenTapped += Software.Screen.screenOpenPc;
 
         // Drawers and deliveries.
 
@@ -69,7 +73,7 @@ public sealed class Game : Scene
 
             Floor.MountDrag.attClicksMount,
 
-            // attClicksWork
+            Workbenches.attClicksWork,
 
             Floor.Clock.attTime,
 
@@ -92,7 +96,7 @@ public sealed class Game : Scene
 
             Software.Runner.attUpdateAppGame,
 
-            // attUpdateWork
+            Workbenches.attUpdateWork,
 
             _ => { });
     }
@@ -114,6 +118,8 @@ public sealed class Game : Scene
     public Stations Stations { get; }
 
     public CafeFloor Floor { get; }
+
+    public Workbenches Workbenches { get; }
 
     public StationSoftware Software { get; }
 

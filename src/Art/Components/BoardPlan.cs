@@ -27,10 +27,15 @@ public static class BoardPlan
     public static readonly Vector2 VideoCardSize = new(800, 300);
     public static readonly Vector2 VideoCardScrew = new(-338, -182);
 
+    /// <summary>The x from which a card reaches to the right.</summary>
+    public const float VideoCardBracket = -282;
+
     public static readonly IReadOnlyList<Vector2> Screws = [new(82, 0), new(-330, 308), new(-330, -305), new(352, -305), new(352, 308)];
 
     public static readonly IReadOnlyList<Vector2> CoolerClips =
         [.. Drafting.Corners(CoolerClipReach, -CoolerClipReach).Select(corner => Socket + corner)];
 
     public static Vector2 Memory(int bank) => new(170 + 42 * bank, 84);
+
+    public static float VideoCardLength(int model) => 280 + 50 * model;
 }

@@ -31,12 +31,17 @@ public static class CasePlan
     public static readonly Vector2 SupplyCloseUp = new(0, -10);
     public static readonly Vector2 SupplyCloseUpSize = new(830, 430);
     public static readonly Vector2 SupplyScrewReach = new(360, 160);
+    public static readonly IReadOnlyList<Vector2> SupplyScrews = Around(SupplyCloseUp, SupplyScrewReach);
 
     public static readonly Vector2 DriveCloseUp = new(11, -27);
     public static readonly Vector2 DriveCloseUpSize = new(720, 240);
     public const float DriveScrewReach = 220;
+    public static readonly IReadOnlyList<Vector2> DriveScrews = [.. Around(DriveCloseUp, new(DriveScrewReach, 0)).Distinct()];
 
     public static readonly Vector2 FanCloseUp = new(0, -60);
     public static readonly Vector2 FanCloseUpSize = new(600);
     public const float FanScrewReach = 236;
+    public static readonly IReadOnlyList<Vector2> FanScrews = Around(FanCloseUp, new(FanScrewReach));
+
+    static Vector2[] Around(Vector2 centre, Vector2 reach) => [.. Drafting.Corners(reach.X, -reach.Y).Select(corner => centre + corner)];
 }

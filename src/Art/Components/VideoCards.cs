@@ -7,25 +7,23 @@ namespace TovikCafe.Art.Components;
 static class VideoCards
 {
     /// <summary>A card without a shroud shows its chips; one without fans has a bare heatsink.</summary>
-    sealed record Card(float Length, SKColor Laminate, SKColor? Shroud, SKColor Accent, int Fans, string Memory, bool Lit = false);
+    sealed record Card(SKColor Laminate, SKColor? Shroud, SKColor Accent, int Fans, string Memory, bool Lit = false, float Length = 0);
 
     static readonly Card[] Models =
     [
-        new(330, BoardGreen, null, Aluminium, Fans: 0, "64MB"),
-        new(370, BoardRed, null, Copper, Fans: 1, "128MB"),
-        new(410, BoardBlue, Palette.Steel, Palette.Cyan, Fans: 1, "256MB"),
-        new(470, BoardBlack, Palette.Red, Palette.Slate, Fans: 2, "512MB"),
-        new(520, BoardBlack, Palette.Paper, Palette.Green, Fans: 2, "1GB"),
-        new(580, BoardBlack, Palette.Charcoal, Palette.Violet, Fans: 3, "2GB", Lit: true),
+        new(BoardGreen, null, Aluminium, Fans: 0, "64MB"),
+        new(BoardRed, null, Copper, Fans: 1, "128MB"),
+        new(BoardBlue, Palette.Steel, Palette.Cyan, Fans: 1, "256MB"),
+        new(BoardBlack, Palette.Red, Palette.Slate, Fans: 2, "512MB"),
+        new(BoardBlack, Palette.Paper, Palette.Green, Fans: 2, "1GB"),
+        new(BoardBlack, Palette.Charcoal, Palette.Violet, Fans: 3, "2GB", Lit: true),
     ];
-
-    /// <summary>The bracket's x in the mounted picture. A card is painted rightwards from its bracket.</summary>
-    const float MountedAt = -282;
 
     public static void Register(Studio studio)
     {
-        foreach (var (index, card) in Models.Index())
+        foreach (var (index, model) in Models.Index())
         {
+            var card = model with { Length = BoardPlan.VideoCardLength(index + 1) };
             var path = $"Game/Parts/VideoCard/videocard{index + 1}";
             studio.Centred(path, ShopGrid, s => s.Inset(0, 0, 274 / (card.Length + 135), () => Loose(s, card), degrees: -30), outline: 4.5f);
             studio.Centred(path + "L", BoardPlan.VideoCardSize, s => Mounted(s, card));
@@ -46,19 +44,19 @@ static class VideoCards
     static void Mounted(Sketch s, Card card)
     {
         var screw = BoardPlan.VideoCardScrew - BoardPlan.VideoCard;
-        using (s.At(MountedAt, 10))
+        using (s.At(BoardPlan.VideoCardBracket, 10))
         {
             s.Cast(Rect(0, -100, card.Length, 210, 12), 16);
             Body(s, card);
         }
 
-        s.Solid(Rect(MountedAt - 12, -104, 22, 236, 6).Plus(Rect(screw.X - 32, -screw.Y - 32, 90, 64, 14)), Palette.Steel, depth: 0.6f);
+        s.Solid(Rect(BoardPlan.VideoCardBracket - 12, -104, 22, 236, 6).Plus(Rect(screw.X - 32, -screw.Y - 32, 90, 64, 14)), Palette.Steel, depth: 0.6f);
         s.ScrewHole(screw.X, -screw.Y, 20, Aluminium);
     }
 
     static void Lights(Sketch s, Card card)
     {
-        using var scope = s.At(MountedAt, 10);
+        using var scope = s.At(BoardPlan.VideoCardBracket, 10);
         s.Lamp(Box(card.Length / 2, -84, card.Length * 0.3f, 8, 4));
         foreach (var x in FanPlaces(card).Where(_ => card.Lit))
         {

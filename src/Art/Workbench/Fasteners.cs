@@ -32,7 +32,7 @@ static class Fasteners
     public static void CoolerClip(Sketch s)
     {
         s.Solid(Circle(0, 0, 24), Bright.Darker(0.12f), depth: 0.4f);
-        s.Solid(Polygon(-20, 8, 20, -28, 28, -20, -8, 20).Rounded(7), Bright, depth: 0.4f);
+        s.Solid(Polygon(22, 6, -19, -29, -29, -19, 6, 22).Rounded(7), Bright, depth: 0.4f);
         s.Rivet(0, 0, 4.5f);
     }
 

@@ -1,0 +1,114 @@
+namespace TovikCafe.Workbench;
+
+/// <summary>Tapping and carrying what is outside the cabinet: the machine, its peripherals, tray parts and tools.</summary>
+sealed class BenchItems(BenchVisit visit, WorkbenchPanel view, Drag drag, Cafe cafe, Stations stations, Sounds sounds, BenchTools tools)
+{
+    BenchItem bytePartsWork;
+
+    public event Action? ScreenTapped;
+
+    /// <summary>A customer's machine was dropped on the box.</summary>
+    public event Action? JobHandedIn;
+
+    int? Tray => bytePartsWork is >= BenchItem.Tray and < BenchItem.ToolSlot ? bytePartsWork - BenchItem.Tray : null;
+
+    int? ToolSlot => bytePartsWork >= BenchItem.ToolSlot ? bytePartsWork - BenchItem.ToolSlot : null;
+
+    MachineSlot Slot => view.Outer.Items.First(item => item.Item == bytePartsWork).Slot;
+
+    Part Held => Tray is { } tray ? visit.Bench.Trays[tray] : ToolSlot is { } slot ? visit.Bench.Tools[slot].AsPart : visit.Machine[Slot];
+
+    public void buttonPartsWorkDown(BenchItem button)
+    {
+        view.Outer.Options.Visible = false;
+        bytePartsWork = button;
+        if (!Held.IsEmpty)
+            drag.Begin(Held.Item.Sprite);
+    }
+
+    public void Follow(float elapsed)
+    {
+        if (!drag.Follow(elapsed))
+            return;
+        visit.LiftedItem = bytePartsWork;
+        visit.Redraw();
+    }
+
+    public void buttonPartsWorkUp()
+    {
+        if (!drag.IsHeld)
+            return;
+
+        drag.End();
+        visit.LiftedItem = null;
+        visit.Redraw();
+        if (drag.IsTap)
+            Tap();
+        else
+            Drop(drag.Point);
+    }
+
+    void Tap()
+    {
+        if (bytePartsWork == BenchItem.Cabinet)
+            view.Outer.Options.Visible = true;
+        else if (bytePartsWork == BenchItem.Screen)
+            ScreenTapped?.Invoke();
+        else if (Held.Works && SoundOf(bytePartsWork, visit.Machine.Platform) is { } sound)
+            sounds.funcSound(sound);
+    }
+
+    static string? SoundOf(BenchItem item, MachinePlatform platform) => (item, platform) switch
+    {
+        (BenchItem.Headset, _) => SoundName.Headset,
+        (not (BenchItem.MouseSlot or BenchItem.KeyboardSlot), _) => null,
+        (_, MachinePlatform.Pc) => item == BenchItem.MouseSlot ? SoundName.Mouse : SoundName.Keyboard,
+        (_, MachinePlatform.Console) => SoundName.Gamepad,
+        (_, MachinePlatform.Arcade) => SoundName.Joystick,
+        _ => null,
+    };
+
+    void Drop(Vector2 point)
+    {
+        var onMachine = visit.View != BenchView.Outer && !view.Gesture.Visible && BenchZones.WorkArea.Contains(point);
+        if (visit.View == BenchView.Outer && BenchZones.InventoryBox.Contains(point))
+            Store();
+        else if (ToolSlot is { } slot && onMachine)
+            tools.UseOnMachine(slot, point);
+        else if (ToolSlot is { } measuring)
+            tools.UseOnRacks(measuring, point);
+        else if (Tray is { } tray && onMachine)
+            Mount(tray);
+    }
+
+    void Mount(int tray)
+    {
+        if (visit.Inside.TryMount(tray, visit.IsWithinReach) is not { } place)
+            return;
+
+        visit.LookAt(place);
+        if (place.Lesson is { } lesson)
+            cafe.Tutorial.Complete(lesson);
+        visit.Commit();
+    }
+
+    void Store()
+    {
+        if (bytePartsWork == BenchItem.Cabinet && visit.Bench.HoldsJob)
+        {
+            if (visit.Station.State.IsOn)
+                stations.SwitchOff(visit.Station);
+            JobHandedIn?.Invoke();
+            return;
+        }
+
+        if (!(bytePartsWork < BenchItem.Tray ? cafe.Drawers.TryStoreFrom(visit.Machine, Slot) : cafe.Drawers.TryStore(Held)))
+            return;
+
+        if (Tray is { } tray)
+            visit.Bench.Trays[tray] = Part.None;
+        else if (ToolSlot is { } slot)
+            visit.Bench.Tools[slot] = default;
+        visit.Commit();
+    }
+}

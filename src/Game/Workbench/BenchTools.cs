@@ -1,0 +1,90 @@
+namespace TovikCafe.Workbench;
+
+/// <summary>What each of the six tools does where it is let go.</summary>
+sealed class BenchTools(BenchVisit visit, Measurements measurements, Sounds sounds, Tutorial tutorial)
+{
+    const int DustPerSpray = 20;
+
+    MachineRecord Machine => visit.Machine;
+
+    /// <summary>The chamber and the scanner also test what lies in a tray, and the other tools.</summary>
+    public void UseOnRacks(int slot, Vector2 point)
+    {
+        if (visit.Bench.Tools[slot].ToolId is not (ToolId.VerificationChamber or ToolId.Scanner))
+            return;
+
+        if (BenchZones.TrayAt(point) is { } tray)
+            Measure(slot, new Specimen(MeasureSource.Tray, tray));
+        else if (BenchZones.ToolSlotAt(point) is { } other)
+            Measure(slot, other == slot ? Specimen.None : new Specimen(MeasureSource.ToolSlot, other));
+    }
+
+    public void UseOnMachine(int slot, Vector2 point)
+    {
+        var tool = visit.Bench.Tools[slot];
+        switch (tool.ToolId, visit.View)
+        {
+            case (ToolId.Multimeter, BenchView.Supply):
+                Measure(slot, Specimen.In(MachineSlot.Supply));
+                break;
+            case (ToolId.VerificationChamber or ToolId.Scanner, BenchView.Cabinet or BenchView.Motherboard):
+                Measure(slot, Specimen.In(BenchZones.PartAt(point, visit.View, Machine)));
+                break;
+            case (ToolId.VerificationChamber or ToolId.Scanner, _) when BenchZones.SolePart.Contains(point):
+                Measure(slot, Specimen.In(visit.SolePart));
+                break;
+            case (ToolId.AirCan, BenchView.Cabinet) when tool.Charge > 0:
+                Machine.Dust = Math.Max(0, Machine.Dust - DustPerSpray);
+                Spend(slot, SoundName.Spray);
+                break;
+            case (ToolId.ThermalPaste, BenchView.Motherboard) when tool.Charge > 0:
+                ApplyPaste(slot);
+                break;
+            case (ToolId.Screwdriver, _) when tool.Charge > 0 && BenchZones.ScrewAt(point, visit) is { } screw:
+                Turn(slot, screw);
+                break;
+        }
+    }
+
+    void ApplyPaste(int slot)
+    {
+        if (Machine[MachineSlot.Processor].IsEmpty || !Machine[MachineSlot.ProcessorCooler].IsEmpty)
+            return;
+
+        Machine.ThermalPaste = Part.Perfect;
+        tutorial.Complete(TutorialMission.ApplyThermalPaste);
+        Spend(slot, SoundName.ThermalPaste);
+    }
+
+    void Turn(int slot, ClipId screw)
+    {
+        var clips = visit.Inside.Clips;
+        if (clips[screw] == ClipState.Removed)
+            return;
+
+        clips[screw] = clips.Shows(screw, ClipState.Fastened) ? ClipState.Removed : ClipState.Fastened;
+        Spend(slot, SoundName.Screwdriver);
+    }
+
+    void Measure(int slot, Specimen specimen)
+    {
+        var tool = visit.Bench.Tools[slot];
+        var (panel, sound) = tool.ToolId switch
+        {
+            ToolId.Multimeter => (ToolPanel.Multimeter, SoundName.Multimeter),
+            ToolId.VerificationChamber => (ToolPanel.Verification, SoundName.Verification),
+            _ => (ToolPanel.Scanner, SoundName.Scanner),
+        };
+
+        measurements.Open(panel);
+        if (tool.Charge > 0 && measurements.TryStart(specimen))
+            Spend(slot, sound);
+    }
+
+    void Spend(int slot, string sound)
+    {
+        visit.Bench.Tools[slot] = visit.Bench.Tools[slot].Used();
+        sounds.funcSound(sound);
+        visit.Commit();
+    }
+}

@@ -1,0 +1,26 @@
+namespace TovikCafe.Workbench;
+
+/// <summary>One view of a part, under the mask of its lights. The suffix names the view: "" from the front, "L" mounted.</summary>
+sealed class LitPicture : Node
+{
+    readonly string suffix;
+    readonly Image picture = new(), light = new() { Tint = SKColor.Empty };
+
+    public LitPicture(Vector2 size, string suffix = "")
+    {
+        this.suffix = suffix;
+        this.Sized(size).With(picture.Sized(size), light.Sized(size));
+    }
+
+    public SKColor Tint { set => picture.Tint = value; }
+
+    public SKColor Light { set => light.Tint = value; }
+
+    public void Show(CatalogItem item, bool withMask)
+    {
+        picture.Path = item.Exists ? item.Sprite + suffix : "";
+        light.Path = item.Exists && withMask ? picture.Path + "color" : "";
+    }
+
+    public void Fit(Vector2 size) => Size = picture.Size = light.Size = size;
+}

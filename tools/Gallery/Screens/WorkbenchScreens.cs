@@ -1,0 +1,104 @@
+namespace TovikCafe.Gallery.Screens;
+
+sealed class WorkbenchScreens : IScreens
+{
+    public void Take(Album album)
+    {
+        Building(album);
+        Repairing(album);
+        Platforms(album);
+    }
+
+    static void Building(Album album)
+    {
+        var rig = AtBench(bench =>
+        {
+            bench.Machine.Whole = WholeMachine.None;
+            bench.Machine[MachineSlot.Cabinet] = Part.New(PartKind.Cabinet, 1);
+            Part[] parts = [Part.New(PartKind.Motherboard, 2), Part.New(PartKind.Processor, 1), Part.New(PartKind.Cooler, 2), Part.New(PartKind.Memory, 4)];
+            foreach (var part in parts)
+                bench.Trays.TryAdd(part);
+            bench.Tools[0] = new(ToolId.ThermalPaste, 100);
+            bench.Tools[1] = new(ToolId.AirCan, 0);
+        });
+        rig.Click("Gabinete");
+        album.Add("outer-options", rig);
+        rig.Click("ABRIR");
+        album.Add("cabinet-empty", rig);
+
+        foreach (var (tray, name) in new[] { "screw", "lever", "cooler-clip", "latch" }.Index())
+        {
+            rig.Mount(tray);
+            if (name == "lever")
+                rig.UseTool(0);
+            album.Add($"loose-{name}", rig);
+            rig.Click(rig.PointOf(rig.LooseClips().Last()));
+            album.Add($"gesture-{name}", rig);
+            rig.StepBack();
+            rig.FastenAll();
+        }
+    }
+
+    static void Repairing(Album album)
+    {
+        var rig = AtBench(prebuilt: 4, arrange: bench =>
+        {
+            bench.Machine.Dust = 90;
+            bench.Machine[MachineSlot.Hd2] = new(PartKind.Hd, 2, 55);
+            foreach (var tool in new[] { ToolId.AirCan, ToolId.Multimeter, ToolId.VerificationChamber, ToolId.Scanner })
+                bench.Tools.TryAdd(new(tool, 100));
+        });
+        rig.OpenCabinet();
+        album.Add("cabinet-dusty", rig);
+
+        foreach (var (part, name) in new[] { ("Cooler", "board"), ("Kit de coolers", "kit"), ("HD 2", "drive"), ("Fonte", "supply") })
+        {
+            rig.LookAt(part);
+            album.Add($"close-up-{name}", rig);
+            rig.StepBack();
+        }
+
+        rig.LookAt("Fonte");
+        foreach (var (slot, name) in new[] { (1, "multimeter"), (2, "chamber"), (3, "scanner") })
+        {
+            rig.UseTool(slot);
+            rig.Wait(2);
+            album.Add($"{name}-working", rig);
+            rig.Wait(3);
+            album.Add($"{name}-result", rig);
+            rig.StepBack();
+        }
+    }
+
+    static void Platforms(Album album)
+    {
+        foreach (var (platform, prebuilt) in new[] { (MachinePlatform.Pc, 6), (MachinePlatform.Console, 3), (MachinePlatform.Arcade, 2) })
+        {
+            var rig = AtBench(prebuilt: prebuilt, platform: platform, arrange: bench =>
+            {
+                if (platform != MachinePlatform.Pc)
+                    return;
+                bench.Machine[MachineSlot.MousePad] = Part.New(PartKind.Peripheral, 30);
+                bench.Machine[MachineSlot.HeadSet] = Part.New(PartKind.Peripheral, 24);
+                bench.Machine[MachineSlot.VideoCard] = Part.New(PartKind.VideoCard, 6);
+                bench.Machine[MachineSlot.Memory1] = Part.New(PartKind.Memory, 17);
+            });
+            rig.Game.Stations.PowerOn(MachineIndex.OfBench(0));
+            rig.Wait(1.1f);
+            album.Add($"outer-{platform}".ToLowerInvariant(), rig);
+            rig.OpenCabinet();
+            album.Add($"cabinet-{platform}".ToLowerInvariant(), rig);
+        }
+    }
+
+    static GameRig AtBench(Action<Bench> arrange, int prebuilt = 1, MachinePlatform platform = MachinePlatform.Pc)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(MachineIndex.OfBench(0), prebuilt, platform);
+            arrange(cafe.Benches[0]);
+        });
+        rig.OpenBench();
+        return rig;
+    }
+}
