@@ -38,7 +38,7 @@ public sealed class Game : Scene
         // Customers, food and drink.
 
         // The workbenches.
-        Workbenches = new Workbenches(Cafe, Stations, Panels, sounds, dragIcon, input, Sequences, saver);
+        Workbenches = new Workbenches(Cafe, Stations, Floor, Panels, sounds, dragIcon, input, Sequences, saver);
         Workbenches.PowerPressed += Software.Power.enuInitTable;
         Workbenches.ScreenTapped += Software.Screen.screenOpenPc;
 
@@ -61,6 +61,7 @@ public sealed class Game : Scene
         Floor.Clock.Display(text => Software.Screen.TimeText = text);
         Floor.Clock.Display(MainPc.ShowTime);
         Floor.Taps.On(FloorSpot.MainPc, _ => MainPc.buttonMainPc());
+        Floor.Taps.On(FloorSpot.Bench, Workbenches.buttonWork);
 
         Root.With(Floor.View).With(Panels.Layers).With(dragIcon.imageMouseUse);
 

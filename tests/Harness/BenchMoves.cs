@@ -5,11 +5,7 @@ public static class BenchMoves
 {
     public static readonly Vector2 Box = new(0, -410);
 
-    public static void OpenBench(this HeadlessHost host, int bench = 0)
-    {
-        ((Game)host.Stage.Scene!).Workbenches.buttonWork(bench);
-        host.Wait(0.25f);
-    }
+    public static void OpenBench(this HeadlessHost host, int bench = 0) => host.TapFloor(FloorSpot.Bench, bench);
 
     public static void OpenCabinet(this HeadlessHost host) => host.Click("Gabinete", "ABRIR");
 

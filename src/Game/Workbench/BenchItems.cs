@@ -54,19 +54,9 @@ sealed class BenchItems(BenchVisit visit, WorkbenchPanel view, Drag drag, Cafe c
             view.Outer.Options.Visible = true;
         else if (bytePartsWork == BenchItem.Screen)
             ScreenTapped?.Invoke();
-        else if (Held.Works && SoundOf(bytePartsWork, visit.Machine.Platform) is { } sound)
+        else if (bytePartsWork is > BenchItem.MousePad and < BenchItem.Tray && PeripheralSound.Of(visit.Machine, Slot) is { } sound)
             sounds.funcSound(sound);
     }
-
-    static string? SoundOf(BenchItem item, MachinePlatform platform) => (item, platform) switch
-    {
-        (BenchItem.Headset, _) => SoundName.Headset,
-        (not (BenchItem.MouseSlot or BenchItem.KeyboardSlot), _) => null,
-        (_, MachinePlatform.Pc) => item == BenchItem.MouseSlot ? SoundName.Mouse : SoundName.Keyboard,
-        (_, MachinePlatform.Console) => SoundName.Gamepad,
-        (_, MachinePlatform.Arcade) => SoundName.Joystick,
-        _ => null,
-    };
 
     void Drop(Vector2 point)
     {

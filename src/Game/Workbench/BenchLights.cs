@@ -12,18 +12,13 @@ sealed class BenchLights(BenchVisit visit, WorkbenchPanel view)
             blades.Rotation = (blades.Rotation - FanDegreesPerSecond * elapsed) % 360;
     }
 
-    public void Shine(SKColor leds, SKColor screen)
+    public void Shine(LedPass pass)
     {
-        var isRunning = visit.Station.State.Program != ProgramId.None;
-        SKColor LightOf(MachineSlot slot) => isRunning && visit.Machine[slot].Item.Led ? leds : SKColor.Empty;
-
         foreach (var part in view.Parts)
-            part.Picture.Light = LightOf(part.Slot);
-
-        // From outside, it is the case fans that light a cabinet up.
+            part.Picture.Light = pass.TintFor(visit.Station, part.Slot);
         foreach (var item in view.Outer.Items)
-            item.Picture.Light = item.Slot switch { MachineSlot.Screen => screen, MachineSlot.Cabinet => LightOf(MachineSlot.CaseCooler), var slot => LightOf(slot) };
+            item.Picture.Light = pass.TintFor(visit.Station, item.Slot);
     }
 
-    public void GoDark() => Shine(SKColor.Empty, SKColor.Empty);
+    public void GoDark() => Shine(default);
 }

@@ -5,6 +5,7 @@ public sealed class Workbenches
 {
     readonly Cafe cafe;
     readonly Stations stations;
+    readonly PlaceSale sale;
     readonly Panels panels;
     readonly Sounds sounds;
     readonly WorkbenchPanel view;
@@ -15,9 +16,9 @@ public sealed class Workbenches
     readonly Measurements measurements;
     readonly BenchLights lights;
 
-    public Workbenches(Cafe cafe, Stations stations, Panels panels, Sounds sounds, DragIcon dragIcon, Input input, Sequences sequences, ISaver saver)
+    public Workbenches(Cafe cafe, Stations stations, CafeFloor floor, Panels panels, Sounds sounds, DragIcon dragIcon, Input input, Sequences sequences, ISaver saver)
     {
-        (this.cafe, this.stations, this.panels, this.sounds) = (cafe, stations, panels, sounds);
+        (this.cafe, this.stations, sale, this.panels, this.sounds) = (cafe, stations, floor.Sale, panels, sounds);
         view = panels.Add(new WorkbenchPanel());
         visit = new BenchVisit(cafe, stations, saver);
         measurements = new Measurements(visit, view.Instruments, sounds);
@@ -28,13 +29,11 @@ public sealed class Workbenches
 
         visit.Changed += () => view.Show(visit);
         stations.SwitchedOff += OnSwitchedOff;
+        floor.Lights.OpenStationLit += OnLedPass;
         items.ScreenTapped += OpenScreen;
         items.JobHandedIn += () => JobHandedIn?.Invoke(visit.Bench);
         BindControls();
     }
-
-    /// <summary>The player tapped a bench that is still for sale.</summary>
-    public event Action<int>? Wanted;
 
     public event Action<Station>? PowerPressed;
 
@@ -49,7 +48,7 @@ public sealed class Workbenches
         cafe.Tutorial.Complete(TutorialMission.OpenWorkbench);
         if (!cafe.Benches[work].Machine.IsBought)
         {
-            Wanted?.Invoke(work);
+            sale.Offer(MachineIndex.OfBench(work));
             return;
         }
 
@@ -115,6 +114,7 @@ public sealed class Workbenches
         if (on)
         {
             PowerPressed?.Invoke(visit.Station);
+            visit.Redraw();
             return;
         }
 
@@ -157,6 +157,12 @@ public sealed class Workbenches
     {
         ScreenTapped?.Invoke(visit.Station);
         view.Visible = false;
+    }
+
+    void OnLedPass(Station open, LedPass pass)
+    {
+        if (open == visit.Station)
+            lights.Shine(pass);
     }
 
     void OnSwitchedOff(Station station)

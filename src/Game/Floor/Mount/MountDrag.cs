@@ -74,20 +74,9 @@ public sealed class MountDrag
             ScreenTapped?.Invoke(station);
             mount.View.Visible = false;
         }
-        else if (SoundOf(station.Machine, bytePartsDown) is { } sound)
+        else if (PeripheralSound.Of(station.Machine, bytePartsDown) is { } sound)
         {
             sounds.funcSound(sound);
         }
     }
-
-    static string? SoundOf(MachineRecord machine, MachineSlot slot) => (slot, machine.Platform) switch
-    {
-        _ when !machine[slot].Works => null,
-        _ when slot == machine.HeadsetSlot => SoundName.Headset,
-        (MachineSlot.Mouse, MachinePlatform.Pc) => SoundName.Mouse,
-        (MachineSlot.Keyboard, MachinePlatform.Pc) => SoundName.Keyboard,
-        (MachineSlot.Mouse or MachineSlot.Keyboard, MachinePlatform.Console) => SoundName.Gamepad,
-        (MachineSlot.Mouse or MachineSlot.Keyboard, MachinePlatform.Arcade) => SoundName.Joystick,
-        _ => null,
-    };
 }
