@@ -5,7 +5,7 @@ sealed class ServiceNoteView : Panel
 {
     const float Width = 1400, Height = 740;
 
-    readonly Sender sender = new(portrait: 116, width: 620);
+    readonly Sender sender = new(portrait: 116, width: 840);
     readonly NoteLine[] lines = [.. Enum.GetValues<NoteIcon>().Select(icon => icon == NoteIcon.Job ? new NoteLine(430, 116) : new NoteLine(316, 76))];
 
     public ServiceNoteView() : base(PanelKind.ServiceNote) => Body.At(0, -10).With(
@@ -14,11 +14,10 @@ sealed class ServiceNoteView : Panel
         Ui.Card(radius: 10).Sized(Width - 56, Height - 64).At(0, -4),
         new Image("Game/Money/clip").Sized(320, 100).At(0, Height / 2 - 6),
         Ui.Heading("NOTA DE SERVIÇO", 40, Palette.Wall).Aligned(TextAlign.Left).Sized(440, 56).At(-426, 290),
-        sender.At(-336, 190),
+        sender.At(-226, 190),
         lines[(int)NoteIcon.Job].At(431, 190),
         new Plate(Palette.Wall).Sized(1292, 4).At(0, 118),
-        Grid(columns: 4, new Vector2(326, 84), lines[..^1].Take(8)).At(0, 24),
-        Grid(columns: 4, new Vector2(326, 84), lines[..^1].Skip(8).Take(4)).At(0, -102),
+        Grid(columns: 4, new Vector2(326, 84), lines[..(int)NoteIcon.Dust]).At(0, -18),
         lines[(int)NoteIcon.Dust].At(-489, -186),
         lines[(int)NoteIcon.Virus].At(489, -186),
         Send.At(0, -212),

@@ -12,7 +12,7 @@ sealed class AuctionView : Node
     readonly Label title = Ui.Heading(size: 40, colour: Palette.Wall);
     readonly Label description = Ui.Paragraph(size: 29);
     readonly Label minimum = Ui.Text(), current = Ui.Heading(size: 42), next = Ui.Text();
-    readonly Label time = Ui.Outlined(size: 34);
+    readonly Label time = Ui.Heading(size: 38, colour: Palette.Wall);
 
     public AuctionView()
     {
@@ -32,7 +32,9 @@ sealed class AuctionView : Node
                 Ui.Card(Palette.White, radius: 18).Sized(560, 492).At(-10, -152),
                 description.Sized(516, 456).At(-10, -152),
                 Ui.Well().Sized(466, 190).At(527, -1).With(Column(pitch: 56, Price(minimum), Price(current), Price(next))),
-                Ui.Card(Palette.Slate).Sized(466, 90).At(527, -353).With(time.Sized(430, 60)),
+                Ui.Well().Sized(466, 160).At(527, -318).With(
+                    Ui.Text("Prazo do leilão", 28, Palette.Slate).Sized(430, 40).At(0, 32),
+                    time.Sized(430, 56).At(0, -22)),
                 Act.At(429, -166)),
             Sell.At(671, -166));
     }

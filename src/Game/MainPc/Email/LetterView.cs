@@ -7,6 +7,7 @@ sealed class LetterView : Node
 {
     readonly Sender sender = new(portrait: 116, width: 1030);
     readonly Label text = Ui.Paragraph(size: 34);
+    readonly Label amount = Ui.Heading(size: 60, colour: Palette.Wall).Aligned(TextAlign.TopLeft);
     readonly Image attachment = new();
     readonly StarRow stars = new(side: 44);
     readonly Label time = Ui.Heading(size: 38);
@@ -16,6 +17,7 @@ sealed class LetterView : Node
         sender.At(60, 245),
         Ui.Card(Palette.White, radius: 18).Sized(MailListView.Width, 440).At(0, -55),
         text.Sized(820, 264).At(-130, 4),
+        amount.Sized(820, 264).At(-130, 30),
         attachment.Sized(220).At(430, 20),
         stars.At(430, -198),
         Answer.At(-380, -198),
@@ -38,7 +40,9 @@ sealed class LetterView : Node
         (stars.Visible, stars.Stars) = (email.Review is not null, email.Review?.Stars ?? 0);
         time.Colour = (email.IsBill ? email.Days >= EmailRow.DueDays : email is { Days: 0, Review: null }) ? Palette.Red : Palette.Ink;
 
-        (text.Text, time.Text, Answer.Caption.Text) = email switch
+        (text.Text, amount.Text) = ("", "");
+        var body = email.IsBill ? amount : text;
+        (body.Text, time.Text, Answer.Caption.Text) = email switch
         {
             { CoinsDue: > 0 } => ($"{request.Body}\n\n{email.CoinsDue} ZazOzovev", BillTime(email.Days), "PAGAR"),
             { IsBill: true } => (request.Body, "...", ""),

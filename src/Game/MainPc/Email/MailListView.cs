@@ -13,8 +13,7 @@ sealed class MailAccountView : Node
 
     public MailAccountView() => this.At(-590, -49).With(
         Ui.Card(Palette.Wall).Sized(340, 710),
-        Ui.Card(Palette.Cyan).Sized(190).At(0, 220),
-        avatar.Sized(176).At(0, 217),
+        avatar.Sized(200).At(0, 222),
         name.Sized(310, 50).At(0, 84),
         address.Aligned(TextAlign.TopCentre).Sized(320, 70).At(0, 14),
         new Image("Game/Money/mailbox").Sized(260).At(0, -190));
