@@ -9,6 +9,8 @@ namespace TovikCafe;
 /// <summary>The game scene's table of contents: its features, its start, and its frame in order.</summary>
 public sealed class Game : Scene
 {
+    readonly PowerCompany powerCompany;
+
     public Game(Stage stage, AppServices app) : base(stage)
     {
         var (input, dice, saver) = (stage.Input, app.Dice, app.Saver);
@@ -45,21 +47,25 @@ public sealed class Game : Scene
         // Drawers and deliveries.
 
         // Jobs, electricity and trade.
-        JobOffers = new JobOffers(Cafe, dice);
+        var jobOffers = new JobOffers(Cafe, dice);
         ServiceNote = new ServiceNote(Cafe, Stations, Panels, dice, saver);
-        PowerCompany = new PowerCompany(Cafe, Stations, saver);
-        AuctionDesk = new AuctionDesk(Cafe, Stations, Progress, Popups, dice, saver);
+        powerCompany = new PowerCompany(Cafe, Stations, saver);
+        var auctionDesk = new AuctionDesk(Cafe, Stations, Progress, Popups, dice, saver);
 
         // The main PC.
         MainPc = new MainPcDesktop(Panels, sounds, Cafe.Tutorial, app.Adverts, Sequences);
         MainPc.Install(new EmailApp(Cafe, new MailActions(Cafe, Stations, Progress, Popups), sounds, saver));
-        MainPc.Install(new AuctionApp(Cafe, AuctionDesk, sounds));
+        MainPc.Install(new AuctionApp(Cafe, auctionDesk, sounds));
 
         // Missions and the tutorial.
 
         // The clock and the floor taps, which drive the rest.
         Floor.Clock.Display(text => Software.Screen.TimeText = text);
         Floor.Clock.Display(MainPc.ShowTime);
+        Floor.Clock.AuctionStep += auctionDesk.attTimeAuction;
+        Floor.Clock.JobRollDue += jobOffers.RenewFirstOffer;
+        Floor.Clock.JobOffered += jobOffers.setNewServiceEmail;
+        Floor.Clock.MinutePassed += powerCompany.attEnergy;
         Floor.Taps.On(FloorSpot.MainPc, _ => MainPc.buttonMainPc());
         Floor.Taps.On(FloorSpot.Bench, Workbenches.buttonWork);
 
@@ -124,13 +130,7 @@ public sealed class Game : Scene
 
     public StationSoftware Software { get; }
 
-    public JobOffers JobOffers { get; }
-
     public ServiceNote ServiceNote { get; }
-
-    public PowerCompany PowerCompany { get; }
-
-    public AuctionDesk AuctionDesk { get; }
 
     public MainPcDesktop MainPc { get; }
 
@@ -143,7 +143,7 @@ public sealed class Game : Scene
 
         Stations.attEquipTable();
 
-        PowerCompany.attEnergyOn();
+        powerCompany.attEnergyOn();
 
         // initMissions
     }

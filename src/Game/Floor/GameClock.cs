@@ -20,6 +20,9 @@ public sealed class GameClock(Cafe cafe, Progress progress, OpenSign sign, Dice 
     /// <summary>With false every 200 minutes; with true at midnight, after the rolls.</summary>
     public event Action<bool>? AuctionStep;
 
+    /// <summary>Every 200 minutes, whether or not a job is then offered.</summary>
+    public event Action? JobRollDue;
+
     public event Action? JobOffered;
 
     public event Action? CustomerArrives;
@@ -76,6 +79,7 @@ public sealed class GameClock(Cafe cafe, Progress progress, OpenSign sign, Dice 
     {
         timeEmail = JobRollMinutes;
         AuctionStep?.Invoke(false);
+        JobRollDue?.Invoke();
         if (dice.OneIn(byteConcenterPlayers.JobOdds) && cafe.Tutorial.IsDone(TutorialMission.AcceptJob))
             JobOffered?.Invoke();
     }
