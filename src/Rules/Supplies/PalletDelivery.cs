@@ -8,7 +8,7 @@ public readonly record struct PalletItem(PartKind Kind, int Number)
     public bool IsCustomerPc => Kind == PartKind.CustomerPc;
 
     /// <summary>The catalog row that stands for it; for a customer's machine, that of its cabinet.</summary>
-    public CatalogItem Item => IsCustomerPc ? MachineComposition.Parse(ServiceCatalog.stringServiceAux(Number).Pc)[0].Item : Catalog.dataPart(Kind, Number);
+    public CatalogItem Item => IsCustomerPc ? ServiceCatalog.stringServiceAux(Number).Machine[MachineSlot.Cabinet].Item : Catalog.dataPart(Kind, Number);
 
     internal bool Exists => IsCustomerPc ? Number is >= ServiceId.FirstJob and <= ServiceId.LastJob : Item.Exists;
 

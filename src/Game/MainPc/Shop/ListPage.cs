@@ -1,0 +1,54 @@
+namespace TovikCafe.MainPc;
+
+/// <summary>Four goods at a time, under the category's slogan or the ten kinds of hardware.</summary>
+sealed class ListPage : Node
+{
+    static readonly SKColor KindColour = Palette.Rgb(0xC86400);
+    static readonly SKColor ChosenKindColour = Palette.Rgb(0x844200);
+
+    readonly Node kindRow;
+    readonly Label slogan = Ui.Text(size: 34, colour: Palette.Slate);
+
+    public ListPage()
+    {
+        kindRow = Row(pitch: 144, Kinds);
+        this.With(kindRow.At(0, 126), slogan.Sized(1400, 60).At(0, 126), Row(pitch: 362, Tiles).At(0, -134), Pager.At(0, -380));
+    }
+
+    public PlateButton[] Kinds { get; } =
+        [.. Department.Hardware.Select(kind => new PlateButton(132, 90).Named(kind.Name).With(new Image(kind.Picture).Sized(110, 72).At(0, 4)))];
+
+    public GoodsTile[] Tiles { get; } = [new(), new(), new(), new()];
+
+    public Pager Pager { get; } = new();
+
+    public void ShowHeader(Department listed)
+    {
+        (kindRow.Visible, slogan.Text) = (listed.IsHardware, listed.Slogan);
+        foreach (var (button, kind) in Kinds.Zip(Department.Hardware))
+            button.Colour = kind == listed ? ChosenKindColour : KindColour;
+    }
+
+    public void ShowTiles(CatalogItem[] items)
+    {
+        foreach (var (index, tile) in Tiles.Index())
+            tile.Show(items.ElementAtOrDefault(index));
+    }
+}
+
+sealed class GoodsTile : PlateButton
+{
+    readonly Image picture = new();
+    readonly Label caption = Ui.Text(size: 28);
+
+    public GoodsTile() : base(342, 398, Palette.White) => this.With(picture.Sized(270, 180).At(0, 96), caption.Sized(322, 100).At(0, -50), AddToCart.At(0, -142));
+
+    public TextButton AddToCart { get; } = new("ADICIONAR", width: 290, height: 70);
+
+    public void Show(CatalogItem? item)
+    {
+        Visible = item is not null;
+        if (item is not null)
+            (picture.Path, caption.Text, AddToCart.Name) = (item.Sprite, $"{item.Name} - {item.Price}", $"Adicionar {item.Name}");
+    }
+}

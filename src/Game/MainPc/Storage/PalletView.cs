@@ -1,0 +1,57 @@
+namespace TovikCafe.MainPc;
+
+sealed class PalletView : Panel
+{
+    readonly Image[] goods = [.. Enumerable.Range(0, Cart.Rows).Select(_ => new Image().Sized(210))];
+    readonly Label hours = Ui.Heading(size: 52);
+    readonly Label place = Ui.Text(size: 30, colour: Palette.Slate);
+    readonly Label saving = Ui.Outlined(size: 38);
+    readonly Node travelling;
+
+    public PalletView() : base(PanelKind.Pallet)
+    {
+        travelling = Ui.Well().Sized(560, 112).With(new Image("Game/Shop/deliveryNormal").Sized(140, 94).At(-180, 0), hours.Sized(340, 70).At(80, 0));
+        Body.With(Frame.At(0, -60).With(
+            Previous.At(-400, 180),
+            travelling.At(0, 180),
+            Unload.At(0, 180),
+            Next.At(400, 180),
+            new Image("Game/Storage/pallet").Sized(1200, 110).At(0, -160),
+            Row(pitch: 226, goods).At(0, -26),
+            place.Sized(300, 50).At(-450, -300),
+            Advert.At(0, -300).With(new Image("Game/Ui/ad").Sized(70).At(-140, 5), saving.Sized(250, 56).At(46, 4))));
+    }
+
+    public Dialog Frame { get; } = new("", 1320, 760);
+
+    public Button Previous { get; } = Ui.PreviousArrow(side: 96);
+
+    public Button Next { get; } = Ui.NextArrow(side: 96);
+
+    public TextButton Unload { get; } = new("DESCARREGAR", width: 560, height: 112);
+
+    public PlateButton Advert { get; } = new(400, 100, Palette.White);
+
+    public void Show(IReadOnlyList<PalletDelivery> deliveries, int selected, bool offersAdvert)
+    {
+        var delivery = deliveries[selected];
+        (Previous.Enabled, Next.Enabled) = (selected > 0, selected + 1 < deliveries.Count);
+        (Frame.Title.Text, place.Text) = (delivery.IsJob ? "SERVIÇO" : "COMPRAS", $"Entrega {selected + 1} de {deliveries.Count}");
+        (Unload.Visible, travelling.Visible, hours.Text) = (delivery.HasArrived, !delivery.HasArrived, $"{delivery.Hours} HORAS");
+        (Advert.Visible, saving.Text) = (offersAdvert, $"-{Math.Min(delivery.Hours, Pallet.AdvertHours)} HORAS");
+
+        foreach (var image in goods)
+            image.Path = "";
+        foreach (var (item, spot) in delivery.Items.Zip(SpotsFor(delivery.Items.Count)))
+            goods[spot].Path = item.Item.Sprite;
+    }
+
+    /// <summary>A short delivery stands in the middle of the pallet.</summary>
+    static int[] SpotsFor(int items) => items switch
+    {
+        1 => [2],
+        2 => [1, 3],
+        3 => [1, 2, 3],
+        _ => [0, 1, 2, 3, 4],
+    };
+}
