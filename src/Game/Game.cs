@@ -10,6 +10,7 @@ namespace TovikCafe;
 public sealed class Game : Scene
 {
     readonly PowerCompany powerCompany;
+    readonly Pallet pallet;
 
     public Game(Stage stage, AppServices app) : base(stage)
     {
@@ -45,6 +46,9 @@ public sealed class Game : Scene
         Workbenches.ScreenTapped += Software.Screen.screenOpenPc;
 
         // Drawers and deliveries.
+        var inventory = new Inventory(Cafe, Stations, Floor.Camera, dragIcon.NewDrag(), Panels, sounds, saver);
+        pallet = new Pallet(Cafe, Stations, Floor, Panels, Popups, app);
+        Grants.PalletHours += pallet.returnRewardPallet;
 
         // Jobs, electricity and trade.
         var jobOffers = new JobOffers(Cafe, dice);
@@ -56,6 +60,9 @@ public sealed class Game : Scene
         MainPc = new MainPcDesktop(Panels, sounds, Cafe.Tutorial, app.Adverts, Sequences);
         MainPc.Install(new EmailApp(Cafe, new MailActions(Cafe, Stations, Progress, Popups), sounds, saver));
         MainPc.Install(new AuctionApp(Cafe, auctionDesk, sounds));
+        var packBanner = new PackBanner(Cafe.Player, Progress, app.Purchases, option => app.Purchases.buyCoin(option - 1));
+        MainPc.Install(new PartsShop(Progress, sounds, new OrderDesk(Cafe, Progress, Panels, Popups, saver), packBanner));
+        MainPc.Install(new OwnedCopies(Cafe.Licences, sounds));
 
         // Missions and the tutorial.
 
@@ -68,6 +75,8 @@ public sealed class Game : Scene
         Floor.Clock.MinutePassed += powerCompany.attEnergy;
         Floor.Taps.On(FloorSpot.MainPc, _ => MainPc.buttonMainPc());
         Floor.Taps.On(FloorSpot.Bench, Workbenches.buttonWork);
+        Floor.Taps.On(FloorSpot.Inventory, _ => inventory.buttonInventory());
+        Floor.Taps.On(FloorSpot.Pallet, _ => pallet.buttonPallet());
 
         Root.With(Floor.View).With(Panels.Layers).With(dragIcon.imageMouseUse);
 
@@ -76,7 +85,7 @@ public sealed class Game : Scene
             Floor.Ambience.attVisualGame,
             Floor.Taps.attClicks,
 
-            // attClicksAux
+            inventory.attClicksAux,
 
             Floor.MountDrag.attClicksMount,
 
@@ -84,7 +93,7 @@ public sealed class Game : Scene
 
             Floor.Clock.attTime,
 
-            // attPalletTime
+            pallet.attPalletTime,
 
             // attTempManager
 
@@ -139,7 +148,7 @@ public sealed class Game : Scene
         Floor.View.initVisualGame();
         Floor.TopBar.initTopBar();
 
-        // attPalletIcon
+        pallet.attPalletIcon();
 
         Stations.attEquipTable();
 

@@ -5,11 +5,7 @@ namespace TovikCafe.Harness;
 /// <summary>Plays the main PC's desktop.</summary>
 public static class MainPcMoves
 {
-    public static void OpenMainPc(this HeadlessHost host)
-    {
-        ((Game)host.Stage.Scene!).MainPc.buttonMainPc();
-        host.Wait(0.25f);
-    }
+    public static void OpenMainPc(this HeadlessHost host) => host.TapFloor(FloorSpot.MainPc);
 
     /// <summary>Opens an app by its icon, from the floor or from anywhere on the main PC.</summary>
     public static void OpenApp(this HeadlessHost host, MainPcApp app)

@@ -27,7 +27,7 @@ sealed class DesktopView : Panel
                 new Image("Game/MainPc/start").Sized(52).At(-84, 5),
                 Ui.Outlined("INÍCIO", 34).Sized(160, 50).At(30, 4)),
             Row(pitch: 292, Tags).At(-84, 0),
-            Ui.Well().Sized(400, 68).At(744, 0).With(Clock.Sized(380, 56))),
+            Ui.Well().Sized(220, 78).At(834, 0).With(Clock.Sized(200, 68))),
         Exit.At(ClosePosition));
 
     public Button Exit { get; } = Ui.CloseCross();
@@ -36,7 +36,7 @@ sealed class DesktopView : Panel
 
     public TaskbarTag[] Tags { get; } = [new(), new(), new(), new()];
 
-    public Label Clock { get; } = Ui.Text(size: 32);
+    public Label Clock { get; } = Ui.Text(size: 28);
 
     /// <summary>Adds the window, and returns its new icon.</summary>
     public Button Install(MainPcWindow window)

@@ -19,7 +19,7 @@ sealed class PartsShop : MainPcWindow
         Content.Add(view = new ShopView(banner));
 
         OnClick(view.Back, buttonReturnMainPc);
-        OnClick(view.OpenCart, buttonCard);
+        view.OpenCart.Clicked += buttonCard;
         OnClick(view.List.Pager.Previous, () => buttonTagSelect(left: true));
         OnClick(view.List.Pager.Next, () => buttonTagSelect(left: false));
         OnClick(view.Info.AddToCart, buttonAddPartInfo);
@@ -77,6 +77,9 @@ sealed class PartsShop : MainPcWindow
 
     void buttonCard()
     {
+        sounds.funcSound(SoundName.Mouse);
+        view.ShowCart(cart);
+
         // Left open under the cart, the detail would swallow the next press of the back button.
         view.Info.Visible = false;
         view.Cart.Visible = true;
@@ -85,13 +88,13 @@ sealed class PartsShop : MainPcWindow
     void buttonSelectDeliverysCard(int button)
     {
         cart.Delivery = view.Cart.Couriers[button].Option;
-        view.ShowCart(cart);
+        buttonCard();
     }
 
     void buttonRemoveCard(int button)
     {
         cart.RemoveAt(button);
-        view.ShowCart(cart);
+        buttonCard();
     }
 
     void buttonBuyCard()
