@@ -56,13 +56,20 @@ public sealed class Game : Scene
         powerCompany = new PowerCompany(Cafe, Stations, saver);
         var auctionDesk = new AuctionDesk(Cafe, Stations, Progress, Popups, dice, saver);
 
+        // The coin shop.
+        CoinShop = new CoinShop(Panels, sounds, app.Adverts, app.Purchases);
+        Floor.TopBar.CoinShopPressed += CoinShop.buttonOpenShop;
+        var shopGoods = new ShopGoods(Cafe, Progress, Stations, Popups, saver);
+        Grants.ShopGoods += option => shopGoods.returnBuyShop((BuyShopOption)option);
+
         // The main PC.
         MainPc = new MainPcDesktop(Panels, sounds, Cafe.Tutorial, app.Adverts, Sequences);
         MainPc.Install(new EmailApp(Cafe, new MailActions(Cafe, Stations, Progress, Popups), sounds, saver));
         MainPc.Install(new AuctionApp(Cafe, auctionDesk, sounds));
-        var packBanner = new PackBanner(Cafe.Player, Progress, app.Purchases, option => app.Purchases.buyCoin(option - 1));
+        var packBanner = new PackBanner(Cafe.Player, Progress, app.Purchases, option => CoinShop.buttonBuyShop((BuyShopOption)option));
         MainPc.Install(new PartsShop(Progress, sounds, new OrderDesk(Cafe, Progress, Panels, Popups, saver), packBanner));
         MainPc.Install(new OwnedCopies(Cafe.Licences, sounds));
+        var crypto = MainPc.Install(new CryptoApp(Cafe, Progress, Panels, Popups, sounds, CoinShop, saver, dice));
 
         // Missions and the tutorial.
 
@@ -73,6 +80,8 @@ public sealed class Game : Scene
         Floor.Clock.JobRollDue += jobOffers.RenewFirstOffer;
         Floor.Clock.JobOffered += jobOffers.setNewServiceEmail;
         Floor.Clock.MinutePassed += powerCompany.attEnergy;
+        Floor.Clock.MarketMinute += crypto.attCripto;
+        Floor.Clock.Ticked += () => crypto.ShowMarketOpen(Floor.Clock.IsMarketOpen);
         Floor.Taps.On(FloorSpot.MainPc, _ => MainPc.buttonMainPc());
         Floor.Taps.On(FloorSpot.Bench, Workbenches.buttonWork);
         Floor.Taps.On(FloorSpot.Inventory, _ => inventory.buttonInventory());
@@ -140,6 +149,8 @@ public sealed class Game : Scene
     public StationSoftware Software { get; }
 
     public ServiceNote ServiceNote { get; }
+
+    public CoinShop CoinShop { get; }
 
     public MainPcDesktop MainPc { get; }
 

@@ -26,6 +26,8 @@ public sealed class Cafe(Player player)
 
     public AuctionHouse Auctions { get; } = new(player);
 
+    public IReadOnlyList<CryptoCoin> Crypto { get; } = [.. Enumerable.Range(0, CryptoCoin.Count).Select(index => new CryptoCoin(player, index))];
+
     public Tutorial Tutorial { get; } = new(player);
 
     public MissionRecord Missions { get; } = new(player);

@@ -1,0 +1,74 @@
+using TovikCafe.MainPc;
+
+namespace TovikCafe.Tests.MainPc;
+
+public class CoinShopTests
+{
+    readonly GameRig rig = new();
+
+    IEnumerable<int> CabinetsInDrawers => Enumerable.Range(0, Drawers.Count).Select(drawer => rig.Cafe.Drawers[drawer].Whole[MachineSlot.Cabinet].Model);
+
+    void Grant(BuyShopOption option) => rig.Game.Grants.returnBuyShop((int)option);
+
+    void FillDrawers(int count)
+    {
+        for (var drawer = 0; drawer < count; drawer++)
+            rig.Cafe.Drawers.TryStore(((PrebuiltItem)Catalog.dataPart(PartKind.PrebuiltPc, 1)).Machine);
+    }
+
+    [Fact]
+    public void The_shop_sells_each_pack_at_the_stores_price_and_pays_for_an_advert()
+    {
+        rig.Click("Loja de moedas", "R$ 1,99", "R$ 4,99", "R$ 9,99", "R$ 19,99", "R$ 49,99");
+        Assert.Equal([0, 1, 2, 3, 4], rig.App.Bought);
+        Assert.Equal(5000 + 92_000, rig.Player.coin);
+
+        var saves = rig.App.Saves;
+        rig.Click("VER ANÚNCIO", "Fechar");
+        Assert.Equal((97_200, saves + 1, false), (rig.Player.coin, rig.App.Saves, rig.Game.Panels.boolBlockClick));
+    }
+
+    [Fact]
+    public void The_crypto_app_leads_to_the_shop_in_place_of_the_main_pc()
+    {
+        rig.OpenApp(MainPcApp.Crypto);
+        rig.Click("MAIS MOEDAS", "Fechar");
+        Assert.False(rig.Game.Panels.IsShown(PanelKind.MainPc) || rig.Game.Panels.boolBlockClick);
+    }
+
+    [Fact]
+    public void The_beginner_and_advanced_packs_bring_coins_their_own_goods_and_three_machines_each()
+    {
+        Grant(BuyShopOption.PackBeginner);
+        Grant(BuyShopOption.PackAdvanced);
+        Assert.Equal((130_000, 400_000), (rig.Player.coin, rig.Player.xp));
+        Assert.All(Foods.All, food => Assert.Equal(3, rig.Cafe.Food[food]));
+        Assert.Equal([1, 1, 1, 7, 7, 7], CabinetsInDrawers);
+    }
+
+    [Fact]
+    public void Pack_machines_go_to_a_drawer_then_a_vacant_bench_then_the_pallet()
+    {
+        FillDrawers(5);
+        rig.Cafe.Benches[2].Machine.State = BenchState.Owned;
+        rig.Cafe.Crypto[0].Price = 120;
+        Grant(BuyShopOption.PackIntermediate);
+
+        Assert.Equal([1, 1, 1, 1, 1, 4], CabinetsInDrawers);
+        Assert.Equal(4, rig.Cafe.Benches[2].Machine[MachineSlot.Cabinet].Model);
+        Assert.Equal([new PalletItem(PartKind.PrebuiltPc, 3)], Assert.Single(rig.Cafe.Deliveries.All, delivery => delivery.HasArrived).Items);
+        Assert.Equal([(1, 120), (1, 100), (1, 100)], rig.Cafe.Crypto.Select(coin => (coin.Units, coin.Paid)));
+    }
+
+    [Fact]
+    public void With_no_room_even_on_the_pallet_the_player_is_told_and_still_gets_the_rest()
+    {
+        FillDrawers(Drawers.Count);
+        while (!rig.Cafe.Deliveries.IsFull)
+            rig.Cafe.Deliveries.TryAdd(new PalletDelivery(5, [new PalletItem(PartKind.Screen, 1)]));
+
+        Grant(BuyShopOption.PackBeginner);
+        Assert.True(rig.Sees("Armazenamento Cheio!"));
+        Assert.Equal(30_000, rig.Player.coin);
+    }
+}
