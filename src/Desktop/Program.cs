@@ -1,8 +1,10 @@
-using TovikCafe;
+using System.Runtime.InteropServices;
 using TovikCafe.App;
 using TovikCafe.Art;
 using TovikCafe.Desktop;
 using TovikCafe.Desktop.Host;
+using TovikCafe.LocalServer;
+using TovikCafe.Online;
 using TovikCafe.Rules;
 
 if (args.Any(argument => argument is "--help" or "-h"))
@@ -16,7 +18,7 @@ try
     Play(new Settings(args, Path.Combine(AppContext.BaseDirectory, "appsettings.json"), Environment.GetEnvironmentVariable, Console.Error));
     return 0;
 }
-catch (StartupException error)
+catch (Exception error) when (error is StartupException or ServerStartException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
@@ -24,35 +26,33 @@ catch (StartupException error)
 
 static void Play(Settings settings)
 {
-    Directory.CreateDirectory(settings.DataDirectory);
+    var (folder, app) = (settings.DataDirectory, settings.App);
+    var logFile = new LogFile(Path.Combine(folder, "log.txt"));
     var log = new Log();
-    log.Written += new LogFile(Path.Combine(settings.DataDirectory, "log.txt")).Write;
+    log.Written += logFile.Write;
+
+    using var folderLock = new FolderLock(folder);
+    using var server = settings.ServerEndpoint is null
+        ? new EmbeddedServer(new ServerOptions(folder, settings.ServerToken, app.Version, settings.ServerPort, report => logFile.Write(new(LogLevel.Error, report))))
+        : null;
+    var endpoint = server?.Endpoint ?? settings.ServerEndpoint!;
 
     using var display = Display.Open(log);
-    var stage = new Stage(ArtLibrary.Create(), new Preferences(log, Path.Combine(settings.DataDirectory, "preferences.json")), log);
+    var stage = new Stage(ArtLibrary.Create(), new Preferences(log, Path.Combine(folder, "preferences.json")), log);
     display.SetIcon(stage.Resources.Sprite("Game/Ui/appIcon"));
+    using var interrupted = QuitOn(PosixSignal.SIGINT, stage);
+    using var terminated = QuitOn(PosixSignal.SIGTERM, stage);
 
-    var offline = new Offline();
-    stage.Load(() => new Game(stage, new AppServices(new Player { nick = "Tovik", coin = 5000 }, new Dice(Random.Shared.Next()), offline, offline, offline)));
+    var platform = LocalPlatform.Create(stage, server is null ? DeviceId.OfThisComputer() : DeviceId.OfDataFolder, () => new SocketIoSocket(endpoint, settings.ServerToken));
+    var admob = new Admob(stage, app, platform, new Dice(Random.Shared.Next()));
+    admob.Start();
     new WindowHost(display, stage).Run();
+    admob.Stop();
 }
 
-/// <summary>The application's services while there is no server.</summary>
-sealed class Offline : ISaver, IAdverts, IPurchases
+// A signal ends the game as closing its window does, so that it saves first.
+static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) => PosixSignalRegistration.Create(signal, context =>
 {
-    public void saveGame() { }
-
-    public bool getRewardStatus() => false;
-
-    public void startReward(RewardOption option) { }
-
-    public bool getIntersticialStatus() => false;
-
-    public IEnumerable<Wait> startIntersticial() => [];
-
-    public string[] getPricePurchasing() => [.. Enumerable.Repeat("...", 8)];
-
-    public void buyCoin(int item) { }
-
-    public void newReview() { }
-}
+    context.Cancel = true;
+    stage.Post(stage.Quit);
+});

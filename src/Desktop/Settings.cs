@@ -1,13 +1,26 @@
+using System.Net;
 using Microsoft.Extensions.Configuration;
+using TovikCafe.App;
 
 namespace TovikCafe.Desktop;
 
 /// <summary>The settings of one run: arguments over the environment, over appsettings.json, over the defaults.</summary>
 public sealed class Settings
 {
+    static readonly AppSettings Defaults = new();
+
     static readonly Setting[] Known =
     [
         new("DataDirectory", "", "where the cafe, the preferences and the log are kept (default: your user data folder)"),
+        new("Server:Endpoint", "", "the address of a game server (default: start one inside the game)"),
+        new("Server:Port", "0", "the loopback port of the server inside the game (default: any free one)"),
+        new("Server:Token", "zekR5.27", "the connection token that the server expects"),
+        new("Version", Defaults.Version, "the game's version, which must be the one that the server asks for"),
+        new("Save:LibraryName", Defaults.SaveLibraryName, "the name written into saves; saves made under another name don't load"),
+        new("Ads:RewardedUnit", Defaults.RewardedUnit, "the ad unit of rewarded adverts"),
+        new("Ads:InterstitialUnit", Defaults.InterstitialUnit, "the ad unit of interstitial adverts"),
+        new("Ads:Keyword", Defaults.AdKeyword, "the keyword sent with every request for an advert"),
+        new("Store:Products", string.Join(',', Defaults.ProductIdPurchase), "the ids of the five coin packs and the three level packs, joined by commas"),
     ];
 
     readonly IConfiguration values;
@@ -31,6 +44,36 @@ public sealed class Settings
     public string DataDirectory => this["DataDirectory"] is { Length: > 0 } chosen
         ? chosen
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "TovikCafe");
+
+    /// <summary>Null when the game is to start its own server.</summary>
+    public Uri? ServerEndpoint => this["Server:Endpoint"] switch
+    {
+        "" => null,
+        var text when Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "ws" or "wss" => address,
+        _ => throw new StartupException("Server:Endpoint must be an http, https, ws or wss address."),
+    };
+
+    public int ServerPort => ushort.TryParse(this["Server:Port"] is "" ? "0" : this["Server:Port"], out var port)
+        ? port
+        : throw new StartupException($"Server:Port must be a number from 0 to {IPEndPoint.MaxPort}.");
+
+    public string ServerToken => this["Server:Token"];
+
+    public AppSettings App => new()
+    {
+        Version = this["Version"],
+        SaveLibraryName = this["Save:LibraryName"],
+        RewardedUnit = this["Ads:RewardedUnit"],
+        InterstitialUnit = this["Ads:InterstitialUnit"],
+        AdKeyword = this["Ads:Keyword"],
+        ProductIdPurchase = ProductIds,
+    };
+
+    string[] ProductIds =>
+        this["Store:Products"].Split(',', StringSplitOptions.TrimEntries) is var ids && ids.Length == Defaults.ProductIdPurchase.Count
+        && ids.Distinct().Count() == ids.Length && ids.All(id => id != "" && !id.ContainsAny('.', ':', '"'))
+            ? ids
+            : throw new StartupException("Store:Products must be eight different ids without dots, colons or quotes.");
 
     string this[string key] => values[key] ?? "";
 

@@ -14,6 +14,7 @@ static class Effects
         ("Button", 0.12f, Soft, Button),
         ("Error", 0.5f, Clear, Refusal),
         ("InitSystem", 2.6f, Clear, StartUp),
+        ("Splash", 1.1f, Faint, CupClinks),
 
         ("Mouse", 0.13f, Faint, Mouse),
         ("Keyboard", 0.5f, Soft, Keyboard),
@@ -82,6 +83,13 @@ static class Effects
             take.Chime(0.45f + index * 0.19f, 1.6f, hertz, 0.7f);
         foreach (var hertz in new[] { 174.6f, 261.6f, 440 })
             take.Tone(0.4f, 2.1f, hertz, 0.13f, shape: Swell);
+    }
+
+    /// <summary>One clink for each of the logo's two flashes.</summary>
+    static void CupClinks(Take take)
+    {
+        take.Chime(0, 0.5f, 1047, 0.6f);
+        take.Chime(0.4f, 0.6f, 1568, 0.5f);
     }
 
     static void Mouse(Take take)

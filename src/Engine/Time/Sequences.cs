@@ -28,6 +28,8 @@ public sealed class Sequences(Log log)
         return sequence;
     }
 
+    public void StopAll() => running.ForEach(sequence => sequence.Stop());
+
     internal void Advance(float elapsed)
     {
         // Those that start in this loop land beyond the count, and wait for the next frame.

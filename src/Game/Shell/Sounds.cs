@@ -29,6 +29,7 @@ public static class SoundName
     public const string Snack = "snack";
     public const string Trash = "Trash";
     public const string Boot = "InitSystem";
+    public const string Splash = "Splash";
     public const string FridgeHum = "Freezer";
     public const string MicrowaveHum = "Microondas";
     public const string FanHum = "Cooler";

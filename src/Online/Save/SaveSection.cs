@@ -47,6 +47,9 @@ public abstract class SaveSection(SaveSectionId id, params SectionMember[] membe
         new PlayerPallet(p), new PlayerEmails(p), new PlayerAuction(p), new PlayerMissions(p), new PlayerGames(p),
     ];
 
+    /// <summary>The section as a new record has it, in arrays of its own.</summary>
+    public static SaveSection New(SaveSectionId id) => AllOf(new Player())[(int)id];
+
     public bool SameAs(SaveSection other)
     {
         for (var i = 0; i < members.Length; i++)

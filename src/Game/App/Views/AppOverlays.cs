@@ -1,0 +1,37 @@
+namespace TovikCafe.App;
+
+/// <summary>The application's popups and notices, which stay up across a change of scene.</summary>
+sealed class AppOverlays : Node
+{
+    readonly Notice[] notices;
+
+    public AppOverlays()
+    {
+        notices = [LoadSimple, AdNotice, LoadPurchase, LoadComplete];
+        this.With(SignIn, Reconnect).With(notices).With(Purchase);
+    }
+
+    public SignInPopup SignIn { get; } = new();
+
+    public FailurePopup Reconnect { get; } = new FailurePopup("SEM CONEXÃO", "Game/Login/offline", "TENTAR NOVAMENTE", Palette.Wall).At(0, -110);
+
+    public FailurePopup Purchase { get; } = new("LOJA", "Game/Ui/failure", "OK", Palette.Red);
+
+    /// <summary>The boot's status, and the first sign that the server has gone quiet.</summary>
+    public Notice LoadSimple { get; } = new("", coversAll: false);
+
+    public Notice LoadComplete { get; } = new("", coversAll: true);
+
+    public Notice LoadPurchase { get; } = new("Verificando a compra...", coversAll: true);
+
+    public Notice AdNotice { get; } = new("Um anúncio vai começar...", coversAll: true);
+
+    /// <summary>Shows one of the two status notices, or neither.</summary>
+    public void ShowStatus(Notice? status) => (LoadSimple.Visible, LoadComplete.Visible) = (status == LoadSimple, status == LoadComplete);
+
+    public void Spin(float elapsed)
+    {
+        foreach (var notice in notices)
+            notice.Spin(elapsed);
+    }
+}

@@ -1,0 +1,32 @@
+namespace TovikCafe.LocalServer;
+
+/// <summary>Creates the data folder and keeps a second copy of the game out of it. The system lifts the lock when the process ends, however it ends.</summary>
+public sealed class FolderLock : IDisposable
+{
+    // EWOULDBLOCK on Linux and on macOS, and Windows' sharing violation.
+    static readonly int[] HeldByAnother = [11, 35, unchecked((int)0x80070020)];
+
+    readonly FileStream held;
+
+    public FolderLock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            held = new FileStream(Path.Combine(folder, "cafe.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (HeldByAnother.Contains(error.HResult))
+        {
+            throw new ServerStartException($"The game is already running on {folder}. Close the other window first.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(folder, error);
+        }
+    }
+
+    internal static ServerStartException Unwritable(string folder, Exception cause) =>
+        new($"{folder} can't be written to. Check its permissions and the free space, or choose another with --DataDirectory.", cause);
+
+    public void Dispose() => held.Dispose();
+}

@@ -1,0 +1,77 @@
+using System.Text.Json;
+
+namespace TovikCafe.LocalServer;
+
+sealed record ServerEvent(string Name, object Argument);
+
+/// <summary>An account's single values, under the names that the client sends them by.</summary>
+sealed record BasicValues(int coin, string? nick, int avatar, int xp, int allStars, int countStarts, int shopBuy, int time, int day);
+
+/// <summary>What the server answers to one client's events. A malformed one is a <see cref="JsonException"/>.</summary>
+sealed class PlayerSession(CafeStore store, string version)
+{
+    /// <summary>The tutorial's purchases cost about 3900, and nothing pays before them.</summary>
+    static readonly BasicValues NewAccount = new(coin: 5000, nick: "", 0, 0, 0, 0, 0, 0, 0);
+
+    static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString,
+    };
+
+    string? account;
+
+    public ServerEvent Greeting => new("conected", new { versionapk = version });
+
+    public ServerEvent? Answer(string name, JsonElement argument)
+    {
+        if (name == "login")
+            return LogIn(Read<Login>(argument));
+        if (account is null)
+            return null;
+
+        switch (name)
+        {
+            case "getPing":
+                return new("returnPing", new { });
+            case "sendGetSave":
+                var id = Read<SectionRequest>(argument).data;
+                return new("savegeneral", new { result = 1, id, data = store.Section(account, id) });
+            case "sendAuthShop":
+                var purchase = Read<Purchase>(argument);
+                return new("returnshop", new { result = purchase.IsFromLocalStore && store.TrySpend(account, purchase.token) ? 1 : 0, purchase.id });
+            case "sendSaveBasic":
+                store.Save(account, Read<BasicValues>(argument));
+                return null;
+            case "sendSaveGeneral":
+                var section = Read<Section>(argument);
+                store.Save(account, section.id, section.data);
+                return null;
+            default:
+                return null;
+        }
+    }
+
+    static T Read<T>(JsonElement argument) =>
+        argument.ValueKind == JsonValueKind.Object ? argument.Deserialize<T>(Strict)! : throw new JsonException("An event carries no object.");
+
+    // Accounts go by the device alone, so that either way of signing in reaches the same cafe.
+    ServerEvent LogIn(Login login)
+    {
+        account = login.iddispositivo;
+        var (coin, nick, avatar, xp, allstars, countstars, shopnvl, time, day) = store.OpenAccount(account, NewAccount);
+        return new("login", new { @return = 0, coin, nick, avatar, xp, allstars, countstars, time, day, shopnvl });
+    }
+
+    sealed record Login(string iddispositivo);
+
+    sealed record Section(int id, string data);
+
+    sealed record SectionRequest(int data);
+
+    sealed record Purchase(string id, string token)
+    {
+        public bool IsFromLocalStore => token.Split(':') is ["local", var product, var serial] && product == id && Guid.TryParse(serial, out _);
+    }
+}

@@ -1,0 +1,30 @@
+namespace TovikCafe.Online;
+
+// What the client sends, besides PlayerBasic. The property names and their order are the JSON keys.
+
+public sealed record PlayerLogin(string idplaygames, string iddispositivo);
+
+sealed record PlayerSave(int id, string data);
+
+sealed record PlayerAux(string data);
+
+sealed record PlayerBuy(string id, string token);
+
+sealed record LogData(string message, string stackTrace);
+
+/// <summary>The ways in which a server refuses a login.</summary>
+static class LoginReturnCode
+{
+    const string LocateFailed = "1", TryLater = "2", SetFailed = "3", CreateFailed = "4", SelectFailed = "5";
+
+    /// <summary>What the player is told, or null when the code is no refusal.</summary>
+    public static string? MessageFor(string code) => code switch
+    {
+        LocateFailed => "Erro ao tentar localizar dados...",
+        TryLater => "Aguarde alguns minutos para entrar novamente...",
+        SetFailed => "Erro ao tentar setar dados...",
+        CreateFailed => "Erro ao tentar criar seus dados...",
+        SelectFailed => "Erro ao tentar selecionar seus novos dados...",
+        _ => null,
+    };
+}

@@ -1,0 +1,96 @@
+using TovikCafe.LocalServer;
+using TovikCafe.Online;
+
+namespace TovikCafe.Harness;
+
+/// <summary>The whole application on a headless host, from its splash on, against the embedded server in a temporary folder.</summary>
+public sealed class AppRig : HeadlessHost, IDisposable
+{
+    public const string Token = "test-token";
+
+    /// <summary>The one point that signs in, reconnects, creates and enters.</summary>
+    public static readonly Vector2 WayIn = new(0, -260);
+
+    readonly Uri? otherServer;
+    EmbeddedServer? server;
+
+    /// <param name="endpoint">Another server to play against; the embedded one is started unless this is given.</param>
+    public AppRig(Dice? dice = null, Uri? endpoint = null, string? dataDirectory = null)
+    {
+        var settings = new AppSettings();
+        DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tovik-").FullName;
+        server = endpoint is null ? new EmbeddedServer(new ServerOptions(DataDirectory, Token, settings.Version)) : null;
+        otherServer = endpoint;
+        var address = endpoint ?? server!.Endpoint;
+
+        var platform = LocalPlatform.Create(Stage, "test-device", () => new PatientSocket(new SocketIoSocket(address, Token), Stage));
+        App = new Admob(Stage, settings, platform, dice ?? new Dice(seed: 1));
+        App.Start();
+        Step();
+    }
+
+    public string DataDirectory { get; }
+
+    public Admob App { get; }
+
+    public Player Player => App.playerObj;
+
+    public Game Game => (Game)Stage.Scene!;
+
+    /// <summary>Signs in and waits for the create panel or the enter panel.</summary>
+    public void SignIn(string button = "NESTE COMPUTADOR")
+    {
+        WaitUntil(() => CanPress(button));
+        Click(button);
+        WaitForMenu();
+    }
+
+    public void WaitForMenu() => WaitUntil(() => Sees("CRIAR") || Sees("ENTRAR"));
+
+    /// <summary>From the splash into the game scene, as a new player under this nickname or as a returning one.</summary>
+    public AppRig Play(string nick = "Tovik")
+    {
+        SignIn();
+        if (Sees("CRIAR"))
+            Type(nick);
+        Enter();
+        return this;
+    }
+
+    /// <summary>Presses the panel's button and waits for the game scene.</summary>
+    public void Enter()
+    {
+        Click(WayIn);
+        WaitUntil(() => Stage.Scene is Game, atMostSeconds: 5);
+    }
+
+    /// <summary>Takes the embedded server away from under the game, and waits for the game to notice.</summary>
+    public void StopServer()
+    {
+        server?.Dispose();
+        server = null;
+        WaitUntil(() => Sees("TENTAR NOVAMENTE"));
+    }
+
+    /// <summary>Ends the application as closing its window does.</summary>
+    public void Quit()
+    {
+        App.Stop();
+        server?.Dispose();
+        server = null;
+    }
+
+    /// <summary>Quits, and starts a new application on the same folder. It is at its splash.</summary>
+    public AppRig Restart()
+    {
+        Quit();
+        return new AppRig(endpoint: otherServer, dataDirectory: DataDirectory);
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        if (Directory.Exists(DataDirectory))
+            Directory.Delete(DataDirectory, recursive: true);
+    }
+}

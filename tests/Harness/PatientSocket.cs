@@ -1,0 +1,63 @@
+using System.Text.Json;
+using TovikCafe.Online;
+
+namespace TovikCafe.Harness;
+
+/// <summary>A stepped clock outruns any network, so this holds each frame until what was asked of the server has been answered.</summary>
+sealed class PatientSocket : ISocket
+{
+    static readonly string[] Questions = ["login", "getPing", "sendGetSave", "sendAuthShop"];
+    static readonly string[] Answers = ["conected", "login", "returnPing", "savegeneral", "returnshop"];
+
+    readonly ISocket socket;
+    readonly Stage stage;
+    int unanswered;
+    volatile bool lost;
+
+    public PatientSocket(ISocket socket, Stage stage)
+    {
+        (this.socket, this.stage) = (socket, stage);
+        stage.Updated += WaitForAnswers;
+        socket.Received += (name, json) =>
+        {
+            Received?.Invoke(name, json);
+            if (Answers.Contains(name))
+                Interlocked.Decrement(ref unanswered);
+        };
+        socket.Lost += () =>
+        {
+            Lost?.Invoke();
+            lost = true;
+        };
+    }
+
+    public event Action<string, JsonElement>? Received;
+
+    public event Action? Lost;
+
+    public void Connect()
+    {
+        Interlocked.Increment(ref unanswered);
+        socket.Connect();
+    }
+
+    public void Emit(string name, object? argument = null)
+    {
+        if (Questions.Contains(name))
+            Interlocked.Increment(ref unanswered);
+        socket.Emit(name, argument);
+    }
+
+    public void Dispose()
+    {
+        lost = true;
+        stage.Updated -= WaitForAnswers;
+        socket.Dispose();
+    }
+
+    void WaitForAnswers(float elapsed)
+    {
+        if (unanswered > 0 && !SpinWait.SpinUntil(() => lost || Volatile.Read(ref unanswered) <= 0, TimeSpan.FromSeconds(30)))
+            throw new TimeoutException("The server doesn't answer.");
+    }
+}

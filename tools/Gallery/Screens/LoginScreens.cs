@@ -1,0 +1,52 @@
+using TovikCafe.App;
+
+namespace TovikCafe.Gallery.Screens;
+
+sealed class LoginScreens : IScreens
+{
+    public void Take(Album album)
+    {
+        using var first = new AppRig();
+        first.Wait(3.2f);
+        album.Add("sign-in", first);
+        first.Click(AppRig.WayIn);
+        first.Wait(1.5f);
+        album.Add("boot", first);
+        first.WaitForMenu();
+        first.Type("Marina");
+        first.Wait(2.2f);
+        album.Add("create", first);
+        first.Enter();
+
+        using var rig = first.Restart();
+        rig.SignIn();
+        rig.Wait(2.2f);
+        album.Add("enter", rig);
+        rig.Enter();
+        TakeServices(album, rig);
+    }
+
+    static void TakeServices(Album album, AppRig rig)
+    {
+        var (adverts, purchases) = (rig.App.Services.Adverts, rig.App.Services.Purchases);
+        void Shoot(string name, Action open, string leaveBy)
+        {
+            open();
+            rig.Wait(0.25f);
+            album.Add(name, rig);
+            rig.Click(leaveBy);
+        }
+
+        Shoot("advert", () => adverts.startReward(RewardOption.Coins), "Fechar");
+        Shoot("store", () => purchases.buyCoin(6), "Fechar");
+        Shoot("store-failure", () => { }, "OK");
+        Shoot("review", purchases.newReview, "Fechar");
+
+        rig.Stage.Sequences.Start(adverts.startIntersticial());
+        album.Add("advert-notice", rig);
+        rig.Wait(6);
+
+        rig.StopServer();
+        album.Add("reconnect", rig);
+    }
+}
