@@ -37,6 +37,7 @@ public sealed class Game : Scene
         Floor.MountDrag.PowerPressed += Software.Power.enuInitTable;
         Floor.MountDrag.ScreenTapped += Software.Screen.screenOpenPc;
         Software.Screen.Close.Clicked += Floor.Mount.buttonExitTable;
+        MiniGames.AddTo(Software.Runner, Cafe.HighScores, Progress, dice, saver);
 
         // Customers, food and drink.
 

@@ -1,27 +1,32 @@
 namespace TovikCafe.Art.MiniGames;
 
 /// <summary>What sets one game's pages apart from another's.</summary>
-/// <param name="Scenery">The world behind every page, on the page's grid.</param>
+/// <param name="Scenery">The world behind the splash, the menu and the score page.</param>
 /// <param name="Props">What lies about on the menu, around its buttons and the hero.</param>
+/// <param name="Field">The world behind the game itself.</param>
 /// <param name="Logo">The title, about 700 wide and centred on the origin.</param>
 /// <param name="Mascot">The hero, on a grid of 400.</param>
 /// <param name="Board">Paints something to write on, in the given box.</param>
-sealed record GameIdentity(string Name, Action<Sketch> Scenery, Action<Sketch> Props, Action<Sketch> Logo, Action<Sketch> Mascot, Action<Sketch, SKRect> Board);
+sealed record GameIdentity(
+    string Name, Action<Sketch> Scenery, Action<Sketch> Props, Action<Sketch> Field, Action<Sketch> Logo, Action<Sketch> Mascot, Action<Sketch, SKRect> Board);
 
 /// <summary>The pages that every game has. Their texts and buttons are widgets laid over these pictures.</summary>
 static class GamePages
 {
-    public const float Width = 1600;
-    public const float Height = 800;
+    /// <summary>The grid that a game's world is painted on.</summary>
+    public const float Width = 1600, Height = 800;
 
-    public static SKPath Page => Rect(0, 0, Width, Height);
+    const float PageWidth = 1520, PageHeight = 708;
+
+    public static SKPath World => Rect(0, 0, Width, Height);
 
     public static void Register(Studio studio, GameIdentity game)
     {
         var folder = $"Game/Games/{game.Name}";
-        studio.Picture($"{folder}/splash", Width, Height, s => Splash(s, game));
-        studio.Picture($"{folder}/menu", Width, Height, s => Menu(s, game));
-        studio.Picture($"{folder}/scores", Width, Height, s => Scores(s, game));
+        Page(studio, $"{folder}/splash", game.Scenery, s => Splash(s, game));
+        Page(studio, $"{folder}/menu", game.Scenery + game.Props, s => Menu(s, game));
+        Page(studio, $"{folder}/scores", game.Scenery, s => Scores(s, game));
+        Page(studio, $"{folder}/field", game.Field);
         studio.Picture($"{folder}/gameOver", 880, 600, s => GameOver(s, game));
     }
 
@@ -33,50 +38,54 @@ static class GamePages
         s.Gradient(letters, colours);
     }
 
+    static void Page(Studio studio, string path, Action<Sketch> world, Action<Sketch>? over = null) => studio.Picture(path, PageWidth, PageHeight, s =>
+    {
+        // The world is a little taller than the page, and loses more sky than ground.
+        const float Scale = PageWidth / Width;
+        using (s.At(0, (PageHeight - Height * Scale) * 0.8f, Scale))
+            world(s);
+        over?.Invoke(s);
+    });
+
     static void Splash(Sketch s, GameIdentity game)
     {
-        game.Scenery(s);
         for (var degrees = 0; degrees < 360; degrees += 24)
         {
-            using var ray = s.At(800, 280, degrees: degrees);
+            using var ray = s.At(760, 230, degrees: degrees);
             s.Fill(Polygon(0, 0, 1000, -100, 1000, 100), Palette.White.Faded(0.07f));
         }
 
-        s.Gradient(Rect(0, 560, Width, 240), Palette.Ink.Faded(0), Palette.Ink.Faded(0.85f));
-        using (s.At(590, 24, scale: 1.05f))
+        s.Gradient(Rect(0, 500, PageWidth, PageHeight - 500), Palette.Ink.Faded(0), Palette.Ink.Faded(0.85f));
+        using (s.At(570, 12, scale: 0.95f))
             game.Mascot(s);
-        using (s.At(800, 560))
+        using (s.At(760, 495, scale: 0.9f))
             game.Logo(s);
     }
 
     static void Menu(Sketch s, GameIdentity game)
     {
-        game.Scenery(s);
-        game.Props(s);
-        using (s.At(890, 70, scale: 1.55f))
+        using (s.At(850, 34, scale: 1.45f))
             game.Mascot(s);
-        using (s.At(440, 180))
+        using (s.At(418, 164, scale: 0.95f))
             game.Logo(s);
-        s.Fill(Rect(0, 706, Width, 94), Palette.Ink.Faded(0.85f));
+        s.Fill(Rect(0, 620, PageWidth, PageHeight - 620), Palette.Ink.Faded(0.85f));
     }
 
     static void Scores(Sketch s, GameIdentity game)
     {
-        game.Scenery(s);
-        s.Fill(Page, Palette.Ink.Faded(0.12f));
-        using (s.At(1110, 270, scale: 1.1f))
+        using (s.At(1060, 230, scale: 1.05f))
             game.Mascot(s);
-        using (s.At(1330, 170, scale: 0.58f))
+        using (s.At(1270, 130, scale: 0.56f))
             game.Logo(s);
-        game.Board(s, SKRect.Create(110, 40, 940, 720));
+        game.Board(s, SKRect.Create(90, 24, 900, 660));
 
         SKColor[] medals = [Palette.Amber, Palette.Steel.Lighter(), Palette.Orange.Darker(0.12f), Palette.Slate.Lighter(), Palette.Slate.Lighter()];
         foreach (var (rank, metal) in medals.Index())
         {
-            var y = 210 + rank * 90;
-            s.Fill(Rect(180, y - 37, 800, 74, 37), Palette.White.Faded(0.1f));
-            s.Solid(Star(218, y, 42, 36, points: 12).Rounded(3), metal, depth: 0.6f);
-            s.Text($"{rank + 1}", 218, y, 42, Palette.Ink);
+            var y = 190 + rank * 82;
+            s.Fill(Rect(156, y - 34, 770, 68, 34), Palette.White.Faded(0.1f));
+            s.Solid(Star(190, y, 38, 33, points: 12).Rounded(3), metal, depth: 0.6f);
+            s.Text($"{rank + 1}", 190, y, 38, Palette.Ink);
         }
     }
 

@@ -20,8 +20,7 @@ static class RunWorld
 
     public static void Register(Studio studio)
     {
-        GamePages.Register(studio, new GameIdentity("Run", Avenue, Roadworks, Logo, RunFigures.Mascot, NeonSign));
-        studio.Picture("Game/Games/Run/field", GamePages.Width, GamePages.Height, s => Sunset(s, horizon: 330));
+        GamePages.Register(studio, new GameIdentity("Run", Avenue, Roadworks, s => Sunset(s, horizon: 370), Logo, RunFigures.Mascot, NeonSign));
         studio.Picture("Game/Games/Run/street", StreetLength, 400, Street, outline: 3);
         studio.Picture("Game/Games/Run/houses", StreetLength, 200, Houses, outline: 3);
         studio.Picture("Game/Games/Run/display", 400, 90, s => NeonSign(s, SKRect.Create(4, 4, 392, 82)), outline: 4);
@@ -45,7 +44,7 @@ static class RunWorld
 
     static void Sunset(Sketch s, float horizon)
     {
-        s.Fill(GamePages.Page, Palette.Wall);
+        s.Fill(GamePages.World, Palette.Wall);
         s.Gradient(Rect(0, 0, GamePages.Width, horizon), Palette.Wall, Palette.Violet, Palette.Magenta, Palette.Orange, Palette.Amber);
         var (sunY, radius) = (horizon * 0.55f, horizon * 0.42f);
         var sun = Circle(1200, sunY, radius);

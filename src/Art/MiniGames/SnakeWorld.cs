@@ -9,8 +9,7 @@ static class SnakeWorld
 
     public static void Register(Studio studio)
     {
-        GamePages.Register(studio, new GameIdentity("Snake", Circuit, FloatingBits, Logo, SnakeFigures.Mascot, Chip));
-        studio.Picture("Game/Games/Snake/field", GamePages.Width, GamePages.Height, Circuit);
+        GamePages.Register(studio, new GameIdentity("Snake", Circuit, FloatingBits, Circuit, Logo, SnakeFigures.Mascot, Chip));
         studio.Picture("Game/Games/Snake/board", 1080, 550, Board);
         studio.Picture("Game/Games/Snake/display", 320, 200, s => Chip(s, SKRect.Create(20, 6, 280, 188)), outline: 4);
     }
@@ -28,7 +27,7 @@ static class SnakeWorld
 
     static void Circuit(Sketch s)
     {
-        s.Gradient(GamePages.Page, Laminate, Laminate.Darker(0.45f));
+        s.Gradient(GamePages.World, Laminate, Laminate.Darker(0.45f));
         var random = new Random(11);
         for (var x = -60; x < GamePages.Width; x += 330)
         {

@@ -12,8 +12,7 @@ static class TankWorld
 
     public static void Register(Studio studio)
     {
-        GamePages.Register(studio, new GameIdentity("Tank", Desert, Outpost, Logo, TankFigures.Mascot, ArmourPlate));
-        studio.Picture("Game/Games/Tank/field", GamePages.Width, GamePages.Height, Wasteland);
+        GamePages.Register(studio, new GameIdentity("Tank", Desert, Outpost, Wasteland, Logo, TankFigures.Mascot, ArmourPlate));
         studio.Picture("Game/Games/Tank/arena", ArenaWidth, ArenaHeight, Arena, outline: 3.5f);
         studio.Picture("Game/Games/Tank/display", 400, 90, s => ArmourPlate(s, SKRect.Create(4, 4, 392, 82)), outline: 4);
     }
@@ -103,7 +102,7 @@ static class TankWorld
     /// <summary>What shows past the arena's wall. It stays still while the arena moves, so it has no landmarks.</summary>
     static void Wasteland(Sketch s)
     {
-        s.Fill(GamePages.Page, Rock.Darker(0.62f));
+        s.Fill(GamePages.World, Rock.Darker(0.62f));
         s.Light(800, 400, 1000, 640, Rock.Darker(0.25f));
     }
 
