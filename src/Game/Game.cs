@@ -33,7 +33,7 @@ public sealed class Game : Scene
         Progress.LevelReached += new LevelUp(Cafe.Drawers, Progress, Panels, stage.Preferences, app).setLevelUp;
 
         // Station software.
-        Software = new StationSoftware(Cafe, Stations, Panels, sounds, Sequences, dice, saver);
+        Software = new StationSoftware(Cafe, Stations, Floor.Clock, Panels, sounds, input, Sequences, dice, saver);
         Floor.MountDrag.PowerPressed += Software.Power.enuInitTable;
         Floor.MountDrag.ScreenTapped += Software.Screen.screenOpenPc;
         Software.Screen.Close.Clicked += Floor.Mount.buttonExitTable;
@@ -75,7 +75,6 @@ public sealed class Game : Scene
         // Missions and the tutorial.
 
         // The clock and the floor taps, which drive the rest.
-        Floor.Clock.Display(text => Software.Screen.TimeText = text);
         Floor.Clock.Display(MainPc.ShowTime);
         Floor.Clock.AuctionStep += auctionDesk.attTimeAuction;
         Floor.Clock.JobRollDue += jobOffers.RenewFirstOffer;

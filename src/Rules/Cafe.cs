@@ -18,6 +18,8 @@ public sealed class Cafe(Player player)
 
     public HighScores HighScores { get; } = new(player);
 
+    public PaintSaves PaintSaves { get; } = new(player);
+
     public FoodStock Food { get; } = new(player);
 
     public Inbox Inbox { get; } = new(player);

@@ -15,6 +15,19 @@ public static class SoftwareMoves
         host.WaitForDesktop();
     }
 
+    /// <summary>From the desktop, through the install screen, and back.</summary>
+    public static void InstallProgram(this HeadlessHost host, ProgramId program)
+    {
+        var item = program.Item()!;
+        var button = $"Licença {item.Name}";
+        host.Click("Instalador", item.Kind == PartKind.Game ? "GAMES" : "PROGRAMAS");
+        if (!host.CanPress(button))
+            host.Click("Próximo");
+        host.Click(button);
+        host.WaitToPress(button);
+        host.Click("Fechar janela");
+    }
+
     /// <summary>From the desktop to the program's first page.</summary>
     public static void OpenProgram(this HeadlessHost host, ProgramId program)
     {

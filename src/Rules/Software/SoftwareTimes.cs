@@ -11,7 +11,7 @@ public static class SoftwareTimes
     /// <summary>Drive speed times clock times cores; 0 without a drive or a processor.</summary>
     public static int StationSpeed(DriveItem? drive, ProcessorItem? processor) => drive?.Speed * processor?.Clock * processor?.Cores ?? 0;
 
-    public static int SystemPhase(int work, int stationSpeed) => Divide(work, stationSpeed);
+    public static int SystemPhase(int work, DriveItem? drive, ProcessorItem? processor) => Divide(work, StationSpeed(drive, processor));
 
     public static int WindowLoading(int fps) => 700 - 10 * fps;
 

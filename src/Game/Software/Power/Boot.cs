@@ -15,7 +15,7 @@ sealed class Boot(Station station, Stations stations, BootScreens screens, Cafe 
     /// <summary>The player has asked for the missing system to be installed.</summary>
     public bool boolInstallSO { get; set; }
 
-    int SystemTicks => SoftwareTimes.SystemPhase(SoftwareTimes.SystemWork, SoftwareTimes.StationSpeed(Disk.WorkingDrives(machine).FirstOrDefault(), machine.Processor));
+    int SystemTicks => SoftwareTimes.SystemPhase(SoftwareTimes.SystemWork, Disk.WorkingDrives(machine).FirstOrDefault(), machine.Processor);
 
     public static bool CanStart(MachineRecord machine) =>
         !machine[MachineSlot.Cabinet].IsEmpty && machine[MachineSlot.Motherboard].Works && machine[MachineSlot.Supply].Works;

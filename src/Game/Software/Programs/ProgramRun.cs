@@ -43,8 +43,11 @@ public abstract class ProgramRun(Station station)
     protected internal void Close()
     {
         End();
-        Runner.MakeReady(station, Program.Id);
+        ShowFirstPage();
     }
+
+    /// <summary>Makes the program current and idle, on its first page. The run goes on.</summary>
+    protected void ShowFirstPage() => Runner.MakeReady(station, Program.Id);
 
     /// <summary>Ends the run and leaves the station as it is.</summary>
     protected internal void End() => HasEnded = true;

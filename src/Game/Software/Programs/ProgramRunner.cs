@@ -98,11 +98,20 @@ public sealed class ProgramRunner
             }
             else if (++timeOut > PausedStepsAllowed)
             {
-                run.Close();
+                TimeOut(run);
             }
 
             yield return Wait.Seconds(run.Period);
         }
+    }
+
+    /// <summary>The program comes back on its first page, unless it has been uninstalled in the meantime.</summary>
+    static void TimeOut(ProgramRun run)
+    {
+        if (run.Station.Machine.Has(run.Program.Id.Item()!))
+            run.Close();
+        else
+            run.End();
     }
 
     void BringForward(ProgramRun? run)

@@ -67,8 +67,6 @@ sealed class ProgramWindows
             yield return wait;
 
         stations.alterProgramTable(table, option, ProgramMode.Ready);
-        if (IsInFront(table, option))
-            programs.GetValueOrDefault(option)?.OnWindowLoaded();
     }
 
     /// <summary>Shows the tag's window. The station's current program stays what it was.</summary>

@@ -24,14 +24,15 @@ public abstract class StationProgram
     {
     }
 
-    /// <summary>The window has just finished loading on the open station.</summary>
-    protected internal virtual void OnWindowLoaded()
-    {
-    }
-
     /// <summary>Starts the program on the open station. The run is created when the loading is over.</summary>
     protected void Start(Func<Station, ProgramRun> newRun) => runner.operationAppGamePc(this, newRun);
 
     /// <summary>Takes the program off the taskbar and returns to the desktop.</summary>
     protected void Exit() => runner.Exit(this);
+}
+
+/// <summary>A program that reaches its window by the window's own type.</summary>
+public abstract class StationProgram<TWindow>(ProgramRunner runner, TWindow window) : StationProgram(runner, window) where TWindow : ProgramWindow
+{
+    protected TWindow View => (TWindow)Window;
 }

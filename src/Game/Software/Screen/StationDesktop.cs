@@ -22,8 +22,8 @@ sealed class StationDesktop
             icon.Clicked += () => buttonSelectPcOpen(select);
     }
 
-    /// <summary>A system icon was pressed, and its screen is about to be drawn.</summary>
-    public event Action<ProgramId>? SystemScreenOpening;
+    /// <summary>The install screen is about to be drawn for a new visit.</summary>
+    public event Action? InstallIconPressed;
 
     /// <summary>Adds the window behind one of the system icons. Closing it leads back here.</summary>
     public void AddSystemScreen(ProgramId program, WindowFrame window, Action<Station> draw)
@@ -64,7 +64,8 @@ sealed class StationDesktop
             return;
 
         var program = ProgramId.Install + select;
-        SystemScreenOpening?.Invoke(program);
+        if (program == ProgramId.Install)
+            InstallIconPressed?.Invoke();
         stations.alterProgramTable(station, program, ProgramMode.Opened);
     }
 }

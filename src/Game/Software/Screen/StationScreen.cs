@@ -25,9 +25,6 @@ public sealed class StationScreen
     /// <summary>The cross beside the monitor.</summary>
     public Button Close => View.Close;
 
-    /// <summary>The clock on the taskbar.</summary>
-    public string TimeText { set => View.Taskbar.Clock.Text = value; }
-
     internal StationView View { get; }
 
     public void screenOpenPc(Station table)
@@ -51,10 +48,10 @@ public sealed class StationScreen
     internal bool HasLeft(Station station, Node page) => IsOpen(station) && View.Visible && View.Page != page;
 
     /// <summary>Adds the page that is drawn and shown whenever a system screen is the current program.</summary>
-    internal void AddSystemPage(ProgramId program, Node page, Action<Station>? draw = null)
+    internal void AddSystemPage(ProgramId program, Node page, Action<Station> draw)
     {
         View.AddPage(page);
-        systemPages.Add(program, (page, draw ?? (_ => { })));
+        systemPages.Add(program, (page, draw));
     }
 
     /// <summary>Brings a page forward, if the station is open, on, and has a screen that works.</summary>

@@ -3,9 +3,10 @@ namespace TovikCafe.Software;
 /// <summary>The close-up of a station's monitor. It shows one page at a time, with the taskbar under those of the running system.</summary>
 sealed class StationView : Panel
 {
-    public static readonly Vector2 GlassSize = new(1520, 860);
+    /// <summary>The monitor stands a little low, to clear the top bar.</summary>
+    public const float GlassY = -40;
 
-    const float GlassY = -40;
+    public static readonly Vector2 GlassSize = new(1520, 860);
 
     readonly Node pages = new();
     readonly Node darkGlass = new Image("Game/Station/darkGlass").Sized(GlassSize);
@@ -39,6 +40,9 @@ sealed class StationView : Panel
     public bool IsLit { set => powerLight.Colour = value ? Palette.Green : Palette.Charcoal; }
 
     public void AddPage(Node page) => pages.Add(page.Hidden());
+
+    /// <summary>It floats over the running system only, never over a dark screen.</summary>
+    public void ShowTempSummary() => TempSummary.Visible = Taskbar.Visible;
 
     public void ShowDark() => Show(darkGlass);
 

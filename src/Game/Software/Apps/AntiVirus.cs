@@ -1,0 +1,33 @@
+namespace TovikCafe.Software;
+
+/// <summary>Removes a machine's viruses one at a time, and leaves its programs alone.</summary>
+sealed class AntiVirus : StationProgram<AntiVirusWindow>
+{
+    public AntiVirus(ProgramRunner runner) : base(runner, new AntiVirusWindow())
+    {
+        View.Start.Clicked += () => Start(station => new Scan(station, View));
+        View.Stop.Clicked += () => OpenRun?.Close();
+    }
+
+    protected internal override void DrawFirstPage(Station station) => View.ShowReport(station.Machine.Virus);
+
+    sealed class Scan(Station station, AntiVirusWindow view) : ProgramRun(station)
+    {
+        int virus = station.Machine.Virus;
+
+        public override float Period { get; } = SoftwareTimes.SecondsPerVirus(station.Machine);
+
+        public override bool RunsUnseen => true;
+
+        protected internal override void Draw() => view.ShowCounters(virus);
+
+        protected internal override IEnumerable<Wait> Step()
+        {
+            if (virus > 0)
+                Station.Machine.Virus = --virus;
+            if (virus == 0)
+                Close();
+            yield break;
+        }
+    }
+}
