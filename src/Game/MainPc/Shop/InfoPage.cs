@@ -13,7 +13,7 @@ sealed class InfoPage : Node
         Ui.Card(Palette.White).Sized(400, 450).At(-550, -170).With(picture.Sized(350, 380)),
         title.Sized(1060, 60).At(216, 26),
         description.Sized(640, 370).At(6, -210),
-        Ui.Well().Sized(400, 230).At(556, -130).With(price.At(0, 58), AddToCart.At(0, -46)));
+        Ui.Well().Sized(390, 230).At(552, -130).With(price.At(0, 58), AddToCart.At(0, -46)));
 
     public TextButton AddToCart { get; } = new("ADICIONAR", width: 350, height: 96);
 

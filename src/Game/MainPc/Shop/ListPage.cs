@@ -15,8 +15,7 @@ sealed class ListPage : Node
         this.With(kindRow.At(0, 126), slogan.Sized(1400, 60).At(0, 126), Row(pitch: 362, Tiles).At(0, -134), Pager.At(0, -380));
     }
 
-    public PlateButton[] Kinds { get; } =
-        [.. Department.Hardware.Select(kind => new PlateButton(132, 90).Named(kind.Name).With(new Image(kind.Picture).Sized(110, 72).At(0, 4)))];
+    public PlateButton[] Kinds { get; } = [.. Department.Hardware.Select(KindButton)];
 
     public GoodsTile[] Tiles { get; } = [new(), new(), new(), new()];
 
@@ -34,21 +33,32 @@ sealed class ListPage : Node
         foreach (var (index, tile) in Tiles.Index())
             tile.Show(items.ElementAtOrDefault(index));
     }
+
+    static PlateButton KindButton(Department kind) => new PlateButton(132, 92).Named(kind.Name).With(
+        new Plate(Palette.Paper.Faded(0.55f), 36).Sized(88, 70).At(0, 4),
+        new Image(kind.Picture).Sized(110, 74).At(0, 4));
 }
 
 sealed class GoodsTile : PlateButton
 {
     readonly Image picture = new();
     readonly Label caption = Ui.Text(size: 28);
+    readonly Amount price = new(width: 190, height: 46, Palette.White);
 
-    public GoodsTile() : base(342, 398, Palette.White) => this.With(picture.Sized(270, 180).At(0, 96), caption.Sized(322, 100).At(0, -50), AddToCart.At(0, -142));
+    public GoodsTile() : base(342, 398, Palette.White) => this.With(
+        picture.Sized(270, 180).At(0, 96),
+        caption.Sized(310, 100).At(0, -50),
+        AddToCart.At(0, -142).With(
+            price.At(-44, 4),
+            new Image("Game/Ui/plus").Sized(40).At(68, 4),
+            new Image("Game/Shop/cart").Sized(46).At(106, 4)));
 
-    public TextButton AddToCart { get; } = new("ADICIONAR", width: 290, height: 70);
+    public Button AddToCart { get; } = new PlateButton(296, 72, Palette.Teal.Darker(0.1f));
 
     public void Show(CatalogItem? item)
     {
         Visible = item is not null;
         if (item is not null)
-            (picture.Path, caption.Text, AddToCart.Name) = (item.Sprite, $"{item.Name} - {item.Price}", $"Adicionar {item.Name}");
+            (picture.Path, caption.Text, price.Text, AddToCart.Name) = (item.Sprite, $"{item.Name} - {item.Price}", $"{item.Price}", $"Adicionar {item.Name}");
     }
 }

@@ -30,7 +30,7 @@ sealed class PartsShop : MainPcWindow
         OnEach(view.List.Tiles.Select(tile => tile.AddToCart), buttonAddPartCard);
         OnEach(view.Cart.Rows.Select(row => row.Discard), buttonRemoveCard);
         OnEach(view.Cart.Couriers, buttonSelectDeliverysCard);
-        view.ShowCart(cart);
+        view.DrawCart(cart);
     }
 
     protected internal override void OnOpened()
@@ -72,17 +72,17 @@ sealed class PartsShop : MainPcWindow
     void addCard(CatalogItem item)
     {
         cart.Add(item);
-        view.ShowCart(cart);
+        view.DrawCart(cart);
     }
 
     void buttonCard()
     {
         sounds.funcSound(SoundName.Mouse);
-        view.ShowCart(cart);
+        view.DrawCart(cart);
 
         // Left open under the cart, the detail would swallow the next press of the back button.
         view.Info.Visible = false;
-        view.Cart.Visible = true;
+        view.ShowsCart = true;
     }
 
     void buttonSelectDeliverysCard(int button)
@@ -100,7 +100,7 @@ sealed class PartsShop : MainPcWindow
     void buttonBuyCard()
     {
         orders.Place(cart);
-        view.ShowCart(cart);
+        view.DrawCart(cart);
     }
 
     /// <summary>The shop's back button.</summary>
@@ -108,8 +108,8 @@ sealed class PartsShop : MainPcWindow
     {
         if (view.Info.Visible)
             view.Info.Visible = false;
-        else if (view.Cart.Visible)
-            view.Cart.Visible = false;
+        else if (view.ShowsCart)
+            view.ShowsCart = false;
         else
             view.ShowHome();
     }

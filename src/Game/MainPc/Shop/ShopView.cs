@@ -9,7 +9,8 @@ sealed class ShopView : Node
     public static readonly Box Page = new(MainPcWindow.Area.Left + Ui.Border, MainPcWindow.Area.Bottom + Ui.Border, MainPcWindow.Area.Right - Ui.Border, HeaderBottom);
 
     readonly Node home;
-    readonly Label heading = Ui.Heading(size: 48, colour: Palette.White).Aligned(TextAlign.Left);
+    readonly Label heading = Heading("");
+    readonly Label cartHeading = Heading("Seu pedido");
     readonly Label cartCount = Ui.Heading(size: 36);
 
     public ShopView(Node banner)
@@ -18,7 +19,8 @@ sealed class ShopView : Node
         this.With(
             new Plate(Palette.Night).Filling(MainPcWindow.Area with { Bottom = HeaderBottom }),
             Back.At(-710, 252),
-            heading.Sized(880, 70).At(-200, 254),
+            heading,
+            cartHeading,
             OpenCart.At(510, 248).With(
                 new Image("Game/Shop/cart").Sized(64).At(-184, 4),
                 Ui.Outlined("CARRINHO", 36).Sized(220, 50).At(-22, 4),
@@ -41,6 +43,8 @@ sealed class ShopView : Node
 
     public CartPage Cart { get; } = new();
 
+    public bool ShowsCart { get => Cart.Visible; set => (Cart.Visible, cartHeading.Visible, heading.Visible) = (value, value, !value); }
+
     /// <summary>A sheet that hides the page under it, from this height down.</summary>
     public static Plate Cover(float top) => new Plate(Palette.Paper) { BlocksPointer = true }.Filling(Page with { Top = top });
 
@@ -52,7 +56,7 @@ sealed class ShopView : Node
         List.ShowHeader(department);
     }
 
-    public void ShowCart(Cart cart)
+    public void DrawCart(Cart cart)
     {
         cartCount.Text = $"{cart.Items.Count}/{Rules.Cart.Rows}";
         Cart.Show(cart);
@@ -60,9 +64,11 @@ sealed class ShopView : Node
 
     void ShowPage(Node page, string title)
     {
-        new[] { home, List, Info, Cart }.ShowOnly(page);
-        heading.Text = title;
+        new[] { home, List, Info }.ShowOnly(page);
+        (heading.Text, ShowsCart) = (title, false);
     }
+
+    static Label Heading(string text) => Ui.Heading(text, 48, Palette.White).Aligned(TextAlign.Left).Sized(880, 70).At(-200, 254);
 
     static Button CategoryCard(Department category) => new PlateButton(230, 256, Palette.White).With(
         new Image(category.Picture).Sized(176).At(0, 28),

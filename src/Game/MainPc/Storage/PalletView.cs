@@ -2,10 +2,10 @@ namespace TovikCafe.MainPc;
 
 sealed class PalletView : Panel
 {
-    readonly Image[] goods = [.. Enumerable.Range(0, Cart.Rows).Select(_ => new Image().Sized(210))];
+    readonly Parcel[] parcels = [.. Enumerable.Range(0, Cart.Rows).Select(_ => new Parcel())];
     readonly Label hours = Ui.Heading(size: 52);
     readonly Label place = Ui.Text(size: 30, colour: Palette.Slate);
-    readonly Label saving = Ui.Outlined(size: 38);
+    readonly Label saving = Ui.Heading(size: 40);
     readonly Node travelling;
 
     public PalletView() : base(PanelKind.Pallet)
@@ -17,7 +17,7 @@ sealed class PalletView : Panel
             Unload.At(0, 180),
             Next.At(400, 180),
             new Image("Game/Storage/pallet").Sized(1200, 110).At(0, -160),
-            Row(pitch: 226, goods).At(0, -26),
+            Row(pitch: 224, parcels).At(0, -20),
             place.Sized(300, 50).At(-450, -300),
             Advert.At(0, -300).With(new Image("Game/Ui/ad").Sized(70).At(-140, 5), saving.Sized(250, 56).At(46, 4))));
     }
@@ -40,10 +40,9 @@ sealed class PalletView : Panel
         (Unload.Visible, travelling.Visible, hours.Text) = (delivery.HasArrived, !delivery.HasArrived, $"{delivery.Hours} HORAS");
         (Advert.Visible, saving.Text) = (offersAdvert, $"-{Math.Min(delivery.Hours, Pallet.AdvertHours)} HORAS");
 
-        foreach (var image in goods)
-            image.Path = "";
+        parcels.ShowOnly(null);
         foreach (var (item, spot) in delivery.Items.Zip(SpotsFor(delivery.Items.Count)))
-            goods[spot].Path = item.Item.Sprite;
+            parcels[spot].Show(item.Item.Sprite);
     }
 
     /// <summary>A short delivery stands in the middle of the pallet.</summary>
@@ -54,4 +53,17 @@ sealed class PalletView : Panel
         3 => [1, 2, 3],
         _ => [0, 1, 2, 3, 4],
     };
+
+    /// <summary>A taped cardboard box with a picture of what is inside.</summary>
+    sealed class Parcel : Node
+    {
+        readonly Image picture = new();
+
+        public Parcel() => this.With(
+            Ui.Card(Palette.FloorDark, radius: 8).Sized(212, 230),
+            new Plate(Palette.FloorLight.Lighter(0.5f)).Sized(40, 34).At(0, 95),
+            new Plate(Palette.Paper, 8).Sized(184, 176).At(0, -13).With(picture.Sized(166, 160)));
+
+        public void Show(string sprite) => (Visible, picture.Path) = (true, sprite);
+    }
 }

@@ -1,0 +1,80 @@
+namespace TovikCafe.Tests.MainPc;
+
+public class InventoryTests
+{
+    static readonly Part Mouse = Part.New(PartKind.Peripheral, 1);
+
+    /// <summary>A machine in the first drawer; a spent air can and a mouse in the second.</summary>
+    static GameRig Stocked() => new(cafe =>
+    {
+        cafe.TryUnload(new PalletItem(PartKind.PrebuiltPc, 1));
+        cafe.Drawers.TryStore(new Part(PartKind.Tool, (int)ToolId.AirCan, Condition: 0));
+        cafe.Drawers.TryStore(Mouse);
+    });
+
+    [Fact]
+    public void An_order_becomes_a_station_on_the_floor()
+    {
+        var rig = new GameRig();
+        rig.BuyPlace(FloorSpot.Station, 0);
+        rig.Order((PartKind.PrebuiltPc, 1), (PartKind.Screen, 1), (PartKind.Peripheral, 1), (PartKind.Peripheral, 2));
+        rig.UnloadPallet();
+        foreach (var (kind, model) in new[] { (PartKind.Cabinet, 1), (PartKind.Screen, 1), (PartKind.Peripheral, 2), (PartKind.Peripheral, 1) })
+            rig.CarryFromStock(kind, model, FloorSpot.Station, 0);
+
+        Assert.True(PartsCheck.Passes(rig.Cafe.Machines[0]));
+        Assert.Equal(["cabinet1", "keyboard1", "mouse1", "screen1"], rig.Pictures.Where(path => path.StartsWith("Game/Parts/")).Select(Path.GetFileName).Order());
+        Assert.Equal(5000 - 100 - 2340, rig.Player.coin);
+        Assert.False(rig.Game.Panels.boolBlockClick);
+    }
+
+    [Fact]
+    public void Taps_open_a_drawer_and_describe_its_items_and_the_cross_closes_one_layer()
+    {
+        var rig = Stocked();
+        rig.TapFloor(FloorSpot.Inventory);
+        Assert.Contains("Game/Background/airCrushed", rig.Pictures);
+        rig.Click("Gaveta 1");
+        Assert.Contains(rig.Texts, text => text.StartsWith("Placa Mae Socket 1.0 V1\nProcessador 1GHZ Single Core 1.0\nHD 64GB 30MB/s\nMemoria"));
+
+        rig.Click("Fechar", "Gaveta 2", "Item 3", "Item 2");
+        Assert.True(rig.Sees("Mouse 200DPI"));
+        rig.Click("Fechar", "Fechar", "Fechar");
+        Assert.False(rig.Game.Panels.boolBlockClick);
+    }
+
+    [Fact]
+    public void A_refused_drop_brings_the_open_drawer_back_unchanged()
+    {
+        var rig = Stocked();
+        rig.CarryFromDrawer(1, cell: 1, FloorSpot.Station, 3);
+        Assert.True(rig.CanPress("Item 2"));
+        Assert.Equal((Mouse, 0, "Transition"), (rig.Cafe.Drawers[1][1], rig.App.Saves, rig.Heard.Last(sound => !sound.StartsWith("music"))));
+    }
+
+    [Fact]
+    public void The_bin_takes_a_machine_or_one_item_but_never_a_whole_loose_drawer()
+    {
+        var rig = Stocked();
+        rig.CarryFromDrawer(1, cell: null, FloorSpot.Trash);
+        rig.Click("Fechar");
+        Assert.DoesNotContain("Trash", rig.Heard);
+
+        rig.CarryFromDrawer(0, cell: null, FloorSpot.Trash);
+        rig.CarryFromDrawer(1, cell: 0, FloorSpot.Trash);
+        Assert.Equal((true, Mouse, Part.None), (rig.Cafe.Drawers[0].IsFree, rig.Cafe.Drawers[1][0], rig.Cafe.Drawers[1][1]));
+        Assert.Equal((2, 2), (rig.Heard.Count(sound => sound == "Trash"), rig.App.Saves));
+    }
+
+    [Fact]
+    public void The_floor_scrolls_under_an_item_that_is_carried_near_an_edge()
+    {
+        var rig = Stocked();
+        rig.TapFloor(FloorSpot.Inventory);
+        rig.Press(rig.PointOf("Gaveta 1"));
+        rig.Wait(0.35f);
+        rig.MoveTo(new Vector2(-900, 0));
+        rig.Wait(0.5f);
+        Assert.Equal(3.1f, rig.Game.Floor.Camera.Offset.X, tolerance: 0.01f);
+    }
+}

@@ -1,0 +1,64 @@
+namespace TovikCafe.Tests.MainPc;
+
+public class PalletTests
+{
+    const string Clock = "Game/Background/iconTime", Loaded = "Game/Background/palletFull";
+
+    static GameRig Expecting(params string[] deliveries) => new(cafe => deliveries.CopyTo(cafe.Player.palletParts, 0));
+
+    static string Saved(GameRig rig) => string.Join(' ', rig.Player.palletParts).TrimEnd();
+
+    [Fact]
+    public void Deliveries_come_an_hour_nearer_every_minute_past_one_that_cannot_be_read()
+    {
+        var rig = Expecting("1;1-1", "???", "5;3-1");
+        rig.TapFloor(FloorSpot.Pallet);
+        rig.Wait(59);
+        Assert.True(rig.Sees("1 HORAS") && !rig.CanPress("DESCARREGAR") && !rig.CanPress("Anterior"));
+        Assert.Contains(Clock, rig.Pictures);
+
+        rig.Wait(1);
+        Assert.Equal("0;1-1 4;3-1", Saved(rig));
+        Assert.True(rig.CanPress("DESCARREGAR"));
+        Assert.Equal([Loaded], rig.Pictures.Intersect([Clock, Loaded]));
+    }
+
+    [Fact]
+    public void The_advert_takes_up_to_four_hours_off_the_delivery_that_is_shown()
+    {
+        var rig = Expecting("9;1-1", "7;100-5");
+        rig.App.HasAdverts = true;
+        rig.TapFloor(FloorSpot.Pallet);
+        rig.Click("Próximo", "-4 HORAS", "-3 HORAS");
+        Assert.Equal("9;1-1 0;100-5", Saved(rig));
+        Assert.True(rig.Sees("SERVIÇO") && rig.CanPress("DESCARREGAR"));
+    }
+
+    [Fact]
+    public void An_unloaded_delivery_is_gone_and_a_late_grant_does_not_reach_the_next()
+    {
+        var rig = Expecting("2;1-1", "0;15-1", "8;3-1");
+        rig.TapFloor(FloorSpot.Pallet);
+        rig.Click("Próximo", "DESCARREGAR");
+        rig.Game.Grants.returnRewardPallet();
+
+        Assert.Equal("2;1-1 8;3-1", Saved(rig));
+        Assert.True(rig.Cafe.Tutorial.IsDone(TutorialMission.UnloadPallet) && rig.Cafe.Tutorial.IsDone(TutorialMission.StockFood));
+        Assert.False(rig.Game.Panels.boolBlockClick);
+    }
+
+    [Fact]
+    public void What_finds_no_room_stays_and_what_did_is_seen_on_the_bench()
+    {
+        var rig = Expecting("0;3-1;1-7;15-1");
+        rig.Cafe.Benches[0].Machine.State = BenchState.Owned;
+        for (var drawer = 0; drawer < Drawers.Count; drawer++)
+            rig.Cafe.Drawers.TryStore(Part.New(PartKind.Screen, 1));
+        rig.UnloadPallet();
+
+        Assert.True(rig.Sees("Armazenamento Cheio!"));
+        Assert.Equal(("0;3-1", 1), (Saved(rig), rig.App.Saves));
+        Assert.Contains("Game/Parts/Screen/screen7T", rig.Pictures);
+        Assert.False(rig.Cafe.Tutorial.IsDone(TutorialMission.UnloadPallet) || rig.Cafe.Tutorial.IsDone(TutorialMission.StockFood));
+    }
+}
