@@ -67,7 +67,7 @@ public sealed class Game : Scene
         MainPc = new MainPcDesktop(Panels, sounds, Cafe.Tutorial, app.Adverts, Sequences);
         MainPc.Install(new EmailApp(Cafe, new MailActions(Cafe, Stations, Progress, Popups), sounds, saver));
         MainPc.Install(new AuctionApp(Cafe, auctionDesk, sounds));
-        var packBanner = new PackBanner(Cafe.Player, Progress, app.Purchases, option => CoinShop.buttonBuyShop((BuyShopOption)option));
+        var packBanner = new PackBanner(Cafe.Player, Progress, app.Purchases, CoinShop.buttonBuyShop);
         MainPc.Install(new PartsShop(Progress, sounds, new OrderDesk(Cafe, Progress, Panels, Popups, saver), packBanner));
         MainPc.Install(new OwnedCopies(Cafe.Licences, sounds));
         var crypto = MainPc.Install(new CryptoApp(Cafe, Progress, Panels, Popups, sounds, CoinShop, saver, dice));

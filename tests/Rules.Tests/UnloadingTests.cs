@@ -57,10 +57,10 @@ public class UnloadingTests
         cafe.Benches[0].Machine[MachineSlot.Cabinet] = Part.New(PartKind.Cabinet, 1);
 
         Assert.Equal("100-6", Unload("100-5;100-6"));
-        var (machine, job) = (cafe.Benches[2].Machine, ServiceCatalog.stringServiceAux(5));
+        var (machine, job) = (cafe.Benches[2].Machine, ServiceCatalog.stringServiceAux(5).Machine);
         Assert.Equal(5, machine.State);
-        Assert.Equal(job.Condition, machine.Whole.Parts.Select(part => (byte)part.Condition));
-        Assert.Equal((true, job.Games[^1]), (machine.HasOs, machine.ThermalPaste));
+        Assert.Equal(job.Parts, machine.Whole.Parts);
+        Assert.Equal((true, job.ThermalPaste), (machine.HasOs, machine.ThermalPaste));
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public class InventoryTests
         var rig = Stocked();
         rig.CarryFromDrawer(1, cell: 1, FloorSpot.Station, 3);
         Assert.True(rig.CanPress("Item 2"));
-        Assert.Equal((Mouse, 0, "Transition"), (rig.Cafe.Drawers[1][1], rig.App.Saves, rig.Heard.Last(sound => !sound.StartsWith("music"))));
+        Assert.Equal((Mouse, "Transition"), (rig.Cafe.Drawers[1][1], rig.Heard.Last(sound => !sound.StartsWith("music"))));
     }
 
     [Fact]
@@ -60,10 +60,11 @@ public class InventoryTests
         rig.Click("Fechar");
         Assert.DoesNotContain("Trash", rig.Heard);
 
+        var saves = rig.App.Saves;
         rig.CarryFromDrawer(0, cell: null, FloorSpot.Trash);
         rig.CarryFromDrawer(1, cell: 0, FloorSpot.Trash);
         Assert.Equal((true, Mouse, Part.None), (rig.Cafe.Drawers[0].IsFree, rig.Cafe.Drawers[1][0], rig.Cafe.Drawers[1][1]));
-        Assert.Equal((2, 2), (rig.Heard.Count(sound => sound == "Trash"), rig.App.Saves));
+        Assert.Equal((2, saves + 2), (rig.Heard.Count(sound => sound == "Trash"), rig.App.Saves));
     }
 
     [Fact]

@@ -54,10 +54,11 @@ public class PalletTests
         rig.Cafe.Benches[0].Machine.State = BenchState.Owned;
         for (var drawer = 0; drawer < Drawers.Count; drawer++)
             rig.Cafe.Drawers.TryStore(Part.New(PartKind.Screen, 1));
+        var saves = rig.App.Saves;
         rig.UnloadPallet();
 
         Assert.True(rig.Sees("Armazenamento Cheio!"));
-        Assert.Equal(("0;3-1", 1), (Saved(rig), rig.App.Saves));
+        Assert.Equal(("0;3-1", saves + 1), (Saved(rig), rig.App.Saves));
         Assert.Contains("Game/Parts/Screen/screen7T", rig.Pictures);
         Assert.False(rig.Cafe.Tutorial.IsDone(TutorialMission.UnloadPallet) || rig.Cafe.Tutorial.IsDone(TutorialMission.StockFood));
     }

@@ -51,10 +51,11 @@ public class ShopTests
         rig.Click("COMPRAR");
         Assert.True(rig.Sees("ERRO 51"));
 
+        var saves = rig.App.Saves;
         rig.Player.coin++;
         rig.Click("OK", "COMPRAR");
         Assert.True(rig.Sees("Compra Realizada"));
-        Assert.Equal((0, $"{hours};11-1", 1), (rig.Player.coin, rig.Player.palletParts[0], rig.App.Saves));
+        Assert.Equal((0, $"{hours};11-1", saves + 1), (rig.Player.coin, rig.Player.palletParts[0], rig.App.Saves));
         rig.Click("OK");
         Assert.False(rig.Game.Panels.boolBlockClick);
     }

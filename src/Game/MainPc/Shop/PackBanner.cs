@@ -10,11 +10,11 @@ sealed class PackBanner : Node
     readonly TextButton buy = new TextButton("", width: 360, height: 100, Palette.Orange).Named("Comprar pack");
     LevelPack? offered;
 
-    public PackBanner(Player player, Progress progress, IPurchases purchases, Action<int> buttonBuyShop)
+    public PackBanner(Player player, Progress progress, IPurchases purchases, Action<BuyShopOption> buttonBuyShop)
     {
         (this.player, this.purchases) = (player, purchases);
         this.With(picture.Sized(1470, 290), title.Sized(600, 70).At(-400, 66), buy.At(-400, -46));
-        buy.Clicked += () => buttonBuyShop(offered!.Product + 1);
+        buy.Clicked += () => buttonBuyShop(offered!.Option);
 
         // A pack brings coins, so this takes it off the banner as soon as it has been granted.
         progress.Changed += () =>
@@ -29,7 +29,7 @@ sealed class PackBanner : Node
         offered = LevelPack.OnOffer(player);
         picture.Path = $"Game/Background/shopBanner{offered?.Tier ?? 0}";
         title.Text = offered?.Title ?? "";
-        buy.Caption.Text = offered is null ? "" : purchases.getPricePurchasing()[offered.Product];
+        buy.Caption.Text = offered is null ? "" : purchases.getPricePurchasing()[offered.Option.ProductIndex()];
         buy.Visible = offered is not null;
     }
 }
