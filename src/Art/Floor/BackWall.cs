@@ -18,15 +18,15 @@ static class BackWall
 
         for (var poster = 0; poster < 6; poster++)
         {
-            using var nail = s.On(-31.6f + poster * 7.55f, 19.2f, degrees: poster % 3 * 2 - 2);
+            using var nail = s.On(-31.6f + poster * 7.55f, 20.1f, degrees: poster % 3 * 2 - 2);
             Posters.Paint(s, poster);
         }
 
-        using (s.On(Face.Left, 21.8f))
+        using (s.On(Face.Left, 17.9f))
             FairyLights(s, swags: 12);
         using (s.On(NeonX, 18))
             NeonSign(s);
-        using (s.On(31.8f, 19.7f))
+        using (s.On(32, 19.8f))
             Menu(s);
         using (s.On(Scenery.MouseHole))
             s.Flat(Curve("M-17 0V-16A17 17 0 0 1 17 -16V0Z"), Palette.Ink);

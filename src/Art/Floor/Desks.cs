@@ -5,8 +5,8 @@ namespace TovikCafe.Art.Floor;
 /// <summary>The numbered booths of the two rows, and what people sit on.</summary>
 static class Desks
 {
-    static readonly SKColor Top = Palette.Wood.Lighter(0.2f);
-    static readonly SKColor Partition = Palette.Teal.Mix(Palette.Wall, 0.45f);
+    public static readonly SKColor Top = Palette.Wood.Mix(Palette.Orange, 0.25f).Lighter(0.24f);
+    static readonly SKColor Partition = Palette.Teal.Mix(Palette.Wall, 0.2f);
 
     public static void Register(Studio studio)
     {

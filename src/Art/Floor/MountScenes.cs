@@ -14,7 +14,7 @@ static class MountScenes
     {
         studio.Picture("Game/Floor/mountTable", Width, Height, Booth);
         studio.Picture("Game/Floor/mountArcade", Width, Height, ArcadeCorner);
-        studio.Picture("Game/Floor/toInventory", 238, 240, s => s.Picture("Game/Floor/storage", 0, 0, 238, 240));
+        studio.Picture("Game/Floor/shadow", 256, 64, s => s.Shadow(128, 32, 128, 32));
         studio.Picture("Game/Floor/toWorkbench", 238, 240, BenchAndTools, outline: 5);
     }
 
@@ -29,7 +29,7 @@ static class MountScenes
     static void Booth(Sketch s)
     {
         var partition = Palette.Teal.Mix(Palette.Wall, 0.55f);
-        var wood = Palette.Wood.Lighter(0.2f);
+        var wood = Desks.Top;
         Wall(s, Height, Palette.Cyan);
         s.Gradient(Rect(0, DeskFront - 100, Width, Height - DeskFront + 100), Palette.Ink.Faded(0.3f), Palette.Ink.Faded(0.85f));
         using (s.At(130, 330, 1.45f, -3))
@@ -90,7 +90,7 @@ static class MountScenes
             s.Neon(Lettering("FLIPERAMA", 0, 116, 70), Palette.Magenta, 4);
         }
 
-        s.Shadow(Width / 2, 840, 420, 70);
+        s.Shadow(Width / 2, 836, 380, 60);
     }
 
     static void BenchAndTools(Sketch s)

@@ -14,11 +14,10 @@ public sealed class FloorTaps(FloorCamera camera, Input input, Panels panels)
     {
         var wasDown = clickDown;
         clickDown = input.FreeFingers.Count > 0 && !panels.boolBlockClick;
-        timeClick = clickDown || wasDown ? timeClick + elapsed : 0;
+        timeClick = (wasDown ? timeClick : 0) + elapsed;
         if (clickDown || !wasDown || panels.boolBlockClick || timeClick >= Drag.TapTime)
             return;
 
-        timeClick = 0;
         var (spot, index) = FloorPlan.TapAt(camera.ToFloor(input.Position));
         handlers.GetValueOrDefault(spot)?.Invoke(index);
     }

@@ -10,9 +10,9 @@ namespace TovikCafe.Rules;
 public static class FloorPlan
 {
     public const int TablesPerRow = 8;
-    public const int Tables = 2 * TablesPerRow;
+    public const int Tables = MachineIndex.Tables;
     public const int ArcadesPerColumn = 3;
-    public const int Stations = Tables + 6 * ArcadesPerColumn;
+    public const int Stations = MachineIndex.FloorPlaces;
 
     /// <summary>The tiles, from wall to wall. The back wall rises from the upper edge.</summary>
     public static readonly Zone Room = new(-35.5f, -22.3f, 35.5f, 13.6f);

@@ -7,6 +7,8 @@ sealed class PartButton : Button
     public PartButton(string name, MachineSlot place, Box box, PartView view = PartView.Front, Box? grip = null)
     {
         this.Named(name).Filling(grip ?? box);
+        if (view == PartView.Front && place is MachineSlot.Screen or MachineSlot.Cabinet or MachineSlot.HeadSet)
+            Add(new Image("Game/Floor/shadow").Sized(box.Size * 0.9f).At(0, -box.Size.Y * 0.44f));
         Add(Picture = new PartPicture(place, box, view).At(box.Centre - Position));
     }
 
@@ -25,7 +27,7 @@ sealed class MountLayout : Node
 
     public PartButton[] Parts { get; }
 
-    public static Box ArcadeCabinet => On(0, -350, 780, 780);
+    public static Box ArcadeCabinet => On(0, -312, 740, 740);
 
     public static MountLayout Pc() => new(
         new("Gabinete", MachineSlot.Cabinet, On(400, -130, 400, 400)),
@@ -44,12 +46,12 @@ sealed class MountLayout : Node
         new("Controle 2", MachineSlot.Keyboard, On(60, -276, 220, 165)));
 
     public static MountLayout Arcade() => new(
-        new("Gabinete", MachineSlot.Cabinet, ArcadeCabinet, PartView.ArcadeCloseUp, grip: On(0, -340, 440, 200)),
-        new("Tela", MachineSlot.Screen, On(0, 5, 347, 260), PartView.ArcadeCloseUp),
+        new("Gabinete", MachineSlot.Cabinet, ArcadeCabinet, PartView.ArcadeCloseUp, grip: On(0, -300, 420, 190)),
+        new("Tela", MachineSlot.Screen, On(0, 25, 329, 247), PartView.ArcadeCloseUp),
         new("Fone", MachineSlot.HeadSet, On(-560, -330, 170, 170)),
         new("MousePad", MachineSlot.MousePad, On(560, -330, 256, 160)),
-        new("Controle 1", MachineSlot.Mouse, On(-140, -112, 130, 156)),
-        new("Controle 2", MachineSlot.Keyboard, On(140, -112, 130, 156)));
+        new("Controle 1", MachineSlot.Mouse, On(-134, -86, 124, 149)),
+        new("Controle 2", MachineSlot.Keyboard, On(134, -86, 124, 149)));
 
     static Box On(float x, float y, float width, float height) => new(x - width / 2, y, x + width / 2, y + height);
 }

@@ -11,7 +11,7 @@ sealed class MountView : Panel
     readonly Image missingCabinet = new Image("Game/Parts/Cabinet/cabinet3E") { Tint = Palette.Ink.Faded(0.55f) }.Filling(MountLayout.ArcadeCabinet);
     readonly Label title = Ui.Outlined(size: 40).Aligned(TextAlign.Left);
     readonly Label hint = Ui.Text(size: 28, colour: Palette.Paper).Aligned(TextAlign.Left);
-    readonly DropTarget[] targets = [new("Estoque", "Game/Floor/toInventory", InventoryZone), new("Bancada", "Game/Floor/toWorkbench", WorkbenchZone)];
+    readonly DropTarget[] targets = [new("Estoque", "Game/Floor/storage", InventoryZone), new("Bancada", "Game/Floor/toWorkbench", WorkbenchZone)];
     readonly MountLayout pc = MountLayout.Pc(), console = MountLayout.Console(), arcade = MountLayout.Arcade();
     readonly MountLayout[] layouts;
     MountLayout shown;
@@ -69,7 +69,7 @@ sealed class MountView : Panel
     sealed class DropTarget : Node
     {
         readonly Box zone;
-        readonly Plate plate = Ui.Card(Palette.Night);
+        readonly Plate plate = Ui.Card();
 
         public DropTarget(string caption, string picture, Box zone)
         {
@@ -78,12 +78,13 @@ sealed class MountView : Panel
                 plate.Sized(zone.Size.X, StripHeight - 20),
                 new Image(picture).Sized(132).At(0, 22),
                 Ui.Outlined(caption, 30).Sized(zone.Size.X - 20, 40).At(0, -70));
+            Show(isCarrying: false, default);
         }
 
         public void Show(bool isCarrying, Vector2 point)
         {
             var isOver = isCarrying && zone.Contains(point);
-            (plate.Colour, plate.BorderColour, Swell) = (isOver ? Palette.Teal : Palette.Night, isCarrying ? Palette.Amber : Palette.Ink, isOver ? 1.08f : 1);
+            (plate.Colour, plate.BorderColour, Swell) = (isOver ? Palette.Teal : Palette.Wall, isCarrying ? Palette.Amber : Palette.Violet, isOver ? 1.08f : 1);
         }
     }
 }

@@ -10,11 +10,12 @@ public sealed class FloorView : Node
 
     readonly PlaceView[] places;
     readonly Image[] forSale;
-    readonly Stations stations;
+    readonly Cafe cafe;
+    readonly Panels panels;
 
-    public FloorView(Cafe cafe, Stations stations)
+    public FloorView(Cafe cafe, Panels panels)
     {
-        this.stations = stations;
+        (this.cafe, this.panels) = (cafe, panels);
         places = [.. cafe.Machines.Take(MachineIndex.FloorPlaces).Select(PlaceView.OfStation), .. cafe.Benches.Select(bench => new BenchPlaceView(bench))];
         forSale = [.. places.Select(place => new Image("Game/Floor/forSale").Sized(1.7f, 2).At(place.SignPosition))];
 
@@ -53,7 +54,7 @@ public sealed class FloorView : Node
     public void initVisualGame()
     {
         foreach (var (index, place) in places.Index())
-            forSale[index].Visible = place.IsDimmed = !stations[index].Machine.IsBought;
+            forSale[index].Visible = place.IsDimmed = !cafe.Machines[index].IsBought;
     }
 
     internal void DrawMachines()
@@ -63,6 +64,8 @@ public sealed class FloorView : Node
     }
 
     internal void Light(Station station, LedPass pass) => places[station.Index].Light(station, pass);
+
+    protected override void Paint(Renderer renderer) => Camera.Opacity = panels.HideFloor ? 0 : 1;
 
     static Image Flat(Backdrop backdrop) =>
         new Image(backdrop.Path) { Stretches = true }.Sized(backdrop.Frame.Width, backdrop.Frame.Height).At(backdrop.Frame.Centre);
