@@ -54,6 +54,8 @@ public sealed class Game : Scene
         // Jobs, electricity and trade.
         var jobOffers = new JobOffers(Cafe, dice);
         ServiceNote = new ServiceNote(Cafe, Stations, Panels, dice, saver);
+        ServiceNote.Sent += Workbenches.buttonWork;
+        Workbenches.JobHandedIn += bench => ServiceNote.attNoteWork(bench.Machine.State);
         powerCompany = new PowerCompany(Cafe, Stations, saver);
         var auctionDesk = new AuctionDesk(Cafe, Stations, Progress, Popups, dice, saver);
 

@@ -114,7 +114,6 @@ public sealed class Workbenches
         if (on)
         {
             PowerPressed?.Invoke(visit.Station);
-            visit.Redraw();
             return;
         }
 

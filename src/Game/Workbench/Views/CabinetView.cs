@@ -10,7 +10,7 @@ sealed class CabinetView : Node
 
     public CabinetView()
     {
-        board.Cooler.With(animatorCoolerGabinetWork.Sized(BoardPlan.CoolerSize), hub.Sized(BoardPlan.CoolerSize));
+        board.Cooler.Picture.AddLayers(animatorCoolerGabinetWork, hub);
         this.With(
             inside.Sized(CasePlan.Size),
             board.At(CasePlan.Board),

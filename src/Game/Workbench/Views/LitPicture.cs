@@ -22,5 +22,8 @@ sealed class LitPicture : Node
         light.Path = item.Exists && withMask ? picture.Path + "color" : "";
     }
 
+    /// <summary>Adds pictures of the same grid over the part and under its lights.</summary>
+    public void AddLayers(params IEnumerable<Image> layers) => this.With(layers.Select(layer => layer.Sized(Size))).With(light);
+
     public void Fit(Vector2 size) => Size = picture.Size = light.Size = size;
 }

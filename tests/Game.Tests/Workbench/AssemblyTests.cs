@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace TovikCafe.Tests.Workbench;
+
+public class AssemblyTests : BenchTest
+{
+    [Fact]
+    public void A_machine_is_built_by_hand_boots_and_comes_apart_again()
+    {
+        (MachineSlot Slot, string Name, Part Part)[] build =
+        [
+            (MachineSlot.Motherboard, "Placa mãe", Part.New(PartKind.Motherboard, 2)),
+            (MachineSlot.Processor, "Processador", Part.New(PartKind.Processor, 1)),
+            (MachineSlot.ProcessorCooler, "Cooler", Part.New(PartKind.Cooler, 2)),
+            (MachineSlot.Memory1, "Memória 1", Part.New(PartKind.Memory, 1)),
+            (MachineSlot.VideoCard, "Placa de vídeo", Part.New(PartKind.VideoCard, 1)),
+            (MachineSlot.Hd1, "HD 1", Part.New(PartKind.Hd, 1)),
+            (MachineSlot.Supply, "Fonte", new Part(PartKind.Supply, 4, 80)),
+            (MachineSlot.CaseCooler, "Kit de coolers", Part.New(PartKind.Cooler, 1)),
+        ];
+        Machine.Whole = WholeMachine.None;
+        Machine[MachineSlot.Cabinet] = Part.New(PartKind.Cabinet, 1);
+        OpenCabinet(ToolId.ThermalPaste);
+
+        foreach (var (slot, _, part) in build)
+        {
+            Bench.Trays[1] = part;
+            rig.Mount(1);
+            Assert.Equal(CabinetPart.Of(slot).Clips.ToHashSet(), rig.LooseClips().ToHashSet());
+            rig.FastenAll();
+            rig.UseTool(0);
+            rig.StepBack();
+            Assert.Equal((part, Part.None), (Machine[slot], Bench.Trays[1]));
+        }
+
+        Assert.Equal((100, 80, build.Length + 1), (Machine.ThermalPaste, Bench.Tools[0].Charge, Saves));
+        Assert.All(Enumerable.Range((int)TutorialMission.MountMotherboard, 7), step => Assert.True(rig.Cafe.Tutorial.IsDone((TutorialMission)step)));
+        rig.StepBack();
+        Machine.HasOs = true;
+        rig.PressBenchPower();
+        rig.WaitUntil(() => Station.State.Program == ProgramId.Desktop);
+
+        rig.OpenCabinet();
+        foreach (var (slot, name, part) in build.Reverse())
+        {
+            var saves = Saves;
+            rig.LookAt(name);
+            rig.Unfasten(slot);
+            rig.CarryOut(name, tray: 3);
+            Assert.Equal((Part.None, part, saves + 1), (Machine[slot], Bench.Trays[3], Saves));
+            Bench.Trays[3] = Part.None;
+            if (!Shows("cabinet1L"))
+                rig.StepBack();
+        }
+    }
+
+    [Fact]
+    public void Every_clip_of_a_full_board_is_within_reach_but_the_lever_under_the_cooler()
+    {
+        OpenCabinet();
+        rig.LookAt("Cooler");
+        Assert.Equal([0], Enumerable.Range(0, 19).Where(clip => !rig.CanPress($"Trava {clip}")));
+    }
+
+    [Fact]
+    public void A_close_up_takes_only_its_own_parts_and_lets_them_fall_if_left_loose()
+    {
+        var (kit, drive) = (Machine.Take(MachineSlot.CaseCooler), Machine.Take(MachineSlot.Hd2));
+        (Bench.Trays[2], Bench.Trays[3]) = (kit, drive);
+        OpenCabinet();
+        foreach (var closeUp in new[] { "Cooler", "Fonte", "HD 1" })
+        {
+            rig.LookAt(closeUp);
+            Refused(() => rig.Mount(2));
+            Refused(() => rig.Mount(3));
+            rig.StepBack();
+        }
+
+        rig.LookAt("HD 2");
+        Refused(() => rig.Drag(rig.Tray(3), new Vector2(-10, -440)));
+        rig.Drag(rig.Tray(3), new Vector2(-10, -390));
+        rig.Work(new ClipId(25));
+        rig.StepBack();
+        Assert.Equal((Part.None, drive, 2), (Machine[MachineSlot.Hd2], Bench.Trays[0], Saves));
+    }
+
+    [Fact]
+    public void A_held_part_stays_while_what_holds_it_blinks_twice()
+    {
+        OpenCabinet();
+        rig.LookAt("Cooler");
+        HoldAndLetGo("Placa mãe");
+        HoldAndLetGo("Memória 2");
+        Assert.Empty(Red());
+        rig.Wait(0.6f);
+        Assert.Equal(["Game/Parts/ProcessorCooler/processorcooler2"], Red());
+        rig.Wait(0.5f);
+        Assert.Empty(Red());
+
+        HoldAndLetGo("Memória 2");
+        Assert.Equal(["Game/Workbench/latch"], Red());
+        rig.Tap(rig.PointOf("Trava 7"));
+        Assert.False(rig.CanPress("Gesto"));
+        Assert.Equal((Part.None, 0), (Bench.Trays[0], Saves));
+    }
+
+    [Fact]
+    public void A_screw_that_is_tightened_during_its_blink_stays_tight()
+    {
+        Bench.Trays[1] = Machine.Take(MachineSlot.VideoCard);
+        OpenCabinet(ToolId.Screwdriver);
+        rig.Mount(1);
+        HoldAndLetGo("Placa de vídeo");
+        rig.UseTool(0, rig.PointOf("Trava 18"));
+        rig.Wait(1.5f);
+        Assert.Empty(rig.LooseClips());
+        rig.StepBack();
+        Assert.NotNull(Machine.VideoCard);
+    }
+
+    void HoldAndLetGo(string part)
+    {
+        rig.Press(rig.GripOf(part));
+        rig.Wait(0.5f);
+        rig.MoveTo(rig.Tray(0));
+        rig.Release();
+    }
+
+    IEnumerable<string> Red() => rig.Shown.OfType<Image>().Where(image => image.Tint == SKColors.Red).Select(image => image.Path);
+}
