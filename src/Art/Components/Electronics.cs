@@ -26,15 +26,14 @@ static class Electronics
         s.Fill(Circle(x - width * 0.26f, y - height * 0.28f, MathF.Min(width, height) * 0.08f), Palette.Slate);
     }
 
-    /// <summary>A can capacitor from above.</summary>
-    public static void Capacitor(this Sketch s, float x, float y, float radius, SKColor sleeve)
+    /// <summary>A can capacitor from above. It has a polarity mark and no cross, so that nobody takes it for a screw.</summary>
+    public static void Capacitor(this Sketch s, float x, float y, float radius, SKColor mark)
     {
-        var score = radius * 0.36f;
+        var top = Circle(x, y, radius * 0.7f);
         s.Cast(Circle(x, y, radius), radius * 0.4f);
-        s.Flat(Circle(x, y, radius), sleeve);
-        s.Fill(Circle(x, y, radius * 0.64f), Aluminium);
-        s.Stroke(Line(x - score, y, x + score, y), Palette.Slate, radius * 0.12f);
-        s.Stroke(Line(x, y - score, x, y + score), Palette.Slate, radius * 0.12f);
+        s.Flat(Circle(x, y, radius), Resin);
+        s.Fill(top, Palette.Steel);
+        s.Fill(top.Within(Rect(x - radius, y + radius * 0.15f, 2 * radius, radius)), mark.Darker(0.3f));
     }
 
     /// <summary>The gold fingers along the edge of a card.</summary>

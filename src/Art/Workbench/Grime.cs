@@ -46,7 +46,8 @@ static class Grime
 
     static void DustBall(Sketch s, float x, float y, float radius)
     {
-        var fluff = Star(x, y, radius * 1.3f, radius * 0.85f, points: 9).Plus(Star(x + radius, y + radius * 0.3f, radius * 0.9f, radius * 0.6f, points: 7)).Rounded(6);
+        var fluff = Star(x, y, radius * 1.3f, radius * 0.85f, points: 9)
+            .Plus(Star(x + radius, y + radius * 0.3f, radius * 0.9f, radius * 0.6f, points: 7)).Rounded(6);
         s.Shaded(fluff, Dust.Darker(0.1f), depth: 0.6f);
         s.Stroke(fluff, Dust.Darker(0.55f), 2.5f);
         s.Stroke(Arc(x, y, radius * 0.45f, 20, 230), Dust.Darker(0.4f), 2.5f);

@@ -14,6 +14,7 @@ sealed class BenchLights(BenchVisit visit, WorkbenchPanel view)
 
     public void Shine(LedPass pass)
     {
+        view.Cabinet.Inside.Light = pass.TintFor(visit.Station, MachineSlot.Cabinet);
         foreach (var part in view.Parts)
             part.Picture.Light = pass.TintFor(visit.Station, part.Slot);
         foreach (var item in view.Outer.Items)

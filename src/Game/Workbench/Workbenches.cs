@@ -16,7 +16,8 @@ public sealed class Workbenches
     readonly Measurements measurements;
     readonly BenchLights lights;
 
-    public Workbenches(Cafe cafe, Stations stations, CafeFloor floor, Panels panels, Sounds sounds, DragIcon dragIcon, Input input, Sequences sequences, ISaver saver)
+    public Workbenches(
+        Cafe cafe, Stations stations, CafeFloor floor, Panels panels, Sounds sounds, DragIcon dragIcon, Input input, Sequences sequences, ISaver saver)
     {
         (this.cafe, this.stations, sale, this.panels, this.sounds) = (cafe, stations, floor.Sale, panels, sounds);
         view = panels.Add(new WorkbenchPanel());

@@ -19,9 +19,11 @@ public class AssemblyTests : BenchTest
             (MachineSlot.CaseCooler, "Kit de coolers", Part.New(PartKind.Cooler, 1)),
         ];
         Machine.Whole = WholeMachine.None;
-        Machine[MachineSlot.Cabinet] = Part.New(PartKind.Cabinet, 1);
+        rig.Cafe.Drawers.TryStore(Part.New(PartKind.Cabinet, 1));
+        rig.CarryFromStock(PartKind.Cabinet, 1, FloorSpot.Bench);
         OpenCabinet(ToolId.ThermalPaste);
 
+        var savesBefore = Saves;
         foreach (var (slot, _, part) in build)
         {
             Bench.Trays[1] = part;
@@ -33,7 +35,7 @@ public class AssemblyTests : BenchTest
             Assert.Equal((part, Part.None), (Machine[slot], Bench.Trays[1]));
         }
 
-        Assert.Equal((100, 80, build.Length + 1), (Machine.ThermalPaste, Bench.Tools[0].Charge, Saves));
+        Assert.Equal((100, 80, build.Length + 1), (Machine.ThermalPaste, Bench.Tools[0].Charge, Saves - savesBefore));
         Assert.All(Enumerable.Range((int)TutorialMission.MountMotherboard, 7), step => Assert.True(rig.Cafe.Tutorial.IsDone((TutorialMission)step)));
         rig.StepBack();
         Machine.HasOs = true;

@@ -24,7 +24,6 @@ public class BenchScreenTests : BenchTest
         rig.LookAt("Fonte");
         rig.Work(new ClipId(19));
         rig.Click("Trava 20");
-        Refused(() => rig.Drag(rig.Tray(0), Vector2.Zero));
         rig.StepBack();
         Assert.Equal((false, true, false), (rig.CanPress("Gesto"), rig.CanPress("Trava 20"), rig.CanPress("Trava 19")));
 

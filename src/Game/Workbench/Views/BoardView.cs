@@ -15,7 +15,7 @@ sealed class BoardView : Node
         // From afar the cooler is drawn in layers, so that its blades can turn.
         Cooler = new PartButton(MachineSlot.ProcessorCooler, BoardPlan.CoolerSize, closeUp ? "" : "L") { HasLights = !closeUp }.At(BoardPlan.Socket);
         this.With(
-            new PartButton(MachineSlot.Motherboard, BoardPlan.Size) { IsBay = !closeUp },
+            new PartButton(MachineSlot.Motherboard, BoardPlan.Size) { IsBay = !closeUp, HasLights = true },
             ClipsOf(MachineSlot.Motherboard, BoardPlan.Screws),
             new PartButton(MachineSlot.Processor, BoardPlan.ProcessorSize).At(BoardPlan.Socket),
             paste,

@@ -5,14 +5,14 @@ namespace TovikCafe.Workbench;
 /// <summary>The cabinet with its side off: every part in its place, under whatever dust has gathered.</summary>
 sealed class CabinetView : Node
 {
-    readonly Image inside = new(), rim = new(), dust = new(), hub = new();
+    readonly Image rim = new(), dust = new(), hub = new();
     readonly BoardView board = new(closeUp: false) { Scale = new Vector2(CasePlan.BoardScale) };
 
     public CabinetView()
     {
         board.Cooler.Picture.AddLayers(animatorCoolerGabinetWork, hub);
         this.With(
-            inside.Sized(CasePlan.Size),
+            Inside,
             board.At(CasePlan.Board),
             new PartButton(MachineSlot.CaseCooler, CasePlan.RearFanSize) { HasLights = true }.Named("Cooler traseiro").At(CasePlan.RearFan),
             new Node().With(CasePlan.FrontFans.Select(place => Bay(MachineSlot.CaseCooler, CasePlan.FrontFanSize, "LE").At(place))),
@@ -22,6 +22,9 @@ sealed class CabinetView : Node
             rim.Sized(CasePlan.Size));
     }
 
+    /// <summary>The bare cabinet, behind the parts.</summary>
+    public LitPicture Inside { get; } = new(CasePlan.Size, "L");
+
     /// <summary>The blades of the processor's cooler.</summary>
     public Image animatorCoolerGabinetWork { get; } = new();
 
@@ -29,7 +32,8 @@ sealed class CabinetView : Node
     {
         string Picture(MachineSlot slot, string suffix) => machine[slot].Item is { Exists: true } item ? item.Sprite + suffix : "";
 
-        (inside.Path, rim.Path) = (Picture(MachineSlot.Cabinet, "L"), Picture(MachineSlot.Cabinet, "LE"));
+        Inside.Show(machine[MachineSlot.Cabinet].Item, withMask: true);
+        rim.Path = Picture(MachineSlot.Cabinet, "LE");
         (animatorCoolerGabinetWork.Path, hub.Path) = (Picture(MachineSlot.ProcessorCooler, "anim"), Picture(MachineSlot.ProcessorCooler, "LE2"));
         dust.Path = DustLevel(machine.Dust) is > 0 and var level ? $"Game/Parts/Cabinet/dust{level}" : "";
         board.Show(machine);

@@ -55,5 +55,6 @@ sealed class GestureView : Node
         turns.Value = (gesture as Circling)?.Share ?? 0;
     }
 
-    void ShowArrow(string path, Vector2 place, Vector2 size, bool turned) => (arrow.Path, arrow.Position, arrow.Size, arrow.Rotation) = (path, place, size, turned ? 180 : 0);
+    void ShowArrow(string path, Vector2 place, Vector2 size, bool turned) =>
+        (arrow.Path, arrow.Position, arrow.Size, arrow.Rotation) = (path, place, size, turned ? 180 : 0);
 }
