@@ -1,3 +1,4 @@
+using TovikCafe.Customers;
 using TovikCafe.Electricity;
 using TovikCafe.Jobs;
 using TovikCafe.MainPc;
@@ -40,6 +41,8 @@ public sealed class Game : Scene
         MiniGames.AddTo(Software.Runner, Cafe.HighScores, Progress, dice, saver);
 
         // Customers, food and drink.
+        Customers = new Clientele(Cafe, Stations, Floor, Progress, Panels, sounds, soundscape, dragIcon.NewDrag(), input, Sequences, app);
+        Grants.CustomerResult += Customers.Checkout.returnResultPlayer;
 
         // The workbenches.
         Workbenches = new Workbenches(Cafe, Stations, Floor, Panels, sounds, dragIcon, input, Sequences, saver);
@@ -71,6 +74,7 @@ public sealed class Game : Scene
         MainPc.Install(new AuctionApp(Cafe, auctionDesk, sounds));
         var packBanner = new PackBanner(Cafe.Player, Progress, app.Purchases, CoinShop.buttonBuyShop);
         MainPc.Install(new PartsShop(Progress, sounds, new OrderDesk(Cafe, Progress, Panels, Popups, saver), packBanner));
+        MainPc.Install(Customers.Manager);
         MainPc.Install(new OwnedCopies(Cafe.Licences, sounds));
         var crypto = MainPc.Install(new CryptoApp(Cafe, Progress, Panels, Popups, sounds, CoinShop, saver, dice));
 
@@ -106,16 +110,17 @@ public sealed class Game : Scene
 
             pallet.attPalletTime,
 
-            // attTempManager
+            Customers.Manager.attTempManager,
 
             Floor.Lights.attGameDesign,
             Floor.Wear.funcPorcs,
 
-            // attPlayers
+            Customers.Loop.attPlayers,
 
             soundscape.attSound,
 
-            // attClicksFood, attTimeMicroondas
+            Customers.FoodService.attClicksFood,
+            Customers.Microwave.attTimeMicroondas,
 
             Panels.attFuncSizeTable,
 
@@ -146,6 +151,8 @@ public sealed class Game : Scene
 
     public CafeFloor Floor { get; }
 
+    public Clientele Customers { get; }
+
     public Workbenches Workbenches { get; }
 
     public StationSoftware Software { get; }
@@ -166,6 +173,8 @@ public sealed class Game : Scene
         Stations.attEquipTable();
 
         powerCompany.attEnergyOn();
+
+        Customers.Arrivals.KeepTutorialSupplied();
 
         // initMissions
     }

@@ -1,0 +1,71 @@
+using TovikCafe.Art.Food;
+
+namespace TovikCafe.Customers;
+
+/// <summary>The fridge that the drinks are taken from.</summary>
+sealed class Fridge
+{
+    readonly Cafe cafe;
+    readonly Panels panels;
+    readonly FridgeView view;
+
+    public Fridge(Cafe cafe, Panels panels, Sounds sounds)
+    {
+        (this.cafe, this.panels) = (cafe, panels);
+        view = panels.Add(new FridgeView());
+        view.Opened += () => sounds.funcSound(SoundName.OpenFridge);
+        view.Exit.Clicked += buttonExitFood;
+        foreach (var shelf in view.Shelves)
+            shelf.Pressed += () => buttonGetFoodFreezerDown(shelf.Food);
+    }
+
+    /// <summary>The player took hold of a can. It stays in stock until it is served or thrown away.</summary>
+    public event Action<FoodId>? Picked;
+
+    public Panel Panel => view;
+
+    public void buttonFreezer()
+    {
+        cafe.Tutorial.Complete(TutorialMission.OpenFreezer);
+        panels.Open(view);
+        ShowStock();
+    }
+
+    public void Remove(FoodId drink)
+    {
+        cafe.Food[drink]--;
+        ShowStock();
+    }
+
+    void buttonGetFoodFreezerDown(FoodId drink)
+    {
+        if (cafe.Food[drink] > 0)
+            Picked?.Invoke(drink);
+    }
+
+    void buttonExitFood() => panels.Close(view, SoundName.CloseFridge);
+
+    void ShowStock()
+    {
+        foreach (var shelf in view.Shelves)
+            shelf.Show(cafe.Food);
+    }
+}
+
+sealed class FridgeView : Panel
+{
+    public FridgeView() : base(PanelKind.Freezer)
+    {
+        var fridge = PicturePlaces.FullSize("Game/Food/fridge", Coolers.FridgeSize);
+        fridge.Scale = new Vector2(0.94f);
+        Body.With(
+            fridge.At(0, -56).With(Shelves),
+            Ui.Outlined("Segure uma lata e arraste até a mesa do cliente.", 40).Sized(440, 240).At(-640, -40),
+            Exit.At(ClosePosition));
+    }
+
+    public FoodShelf[] Shelves { get; } =
+        [.. Foods.All.Where(Foods.IsDrink).Select((drink, index) => new FoodShelf(drink, Coolers.Shelf(index).On(Coolers.FridgeSize)))];
+
+    public Button Exit { get; } = Ui.CloseCross();
+}
