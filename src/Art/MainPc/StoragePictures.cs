@@ -3,6 +3,8 @@ namespace TovikCafe.Art.MainPc;
 /// <summary>The storage cabinet's drawers and cells, and the pallet in close-up.</summary>
 static class StoragePictures
 {
+    static readonly SKColor Enamel = Palette.Blue.Lighter(0.3f);
+
     public static void Register(Studio studio)
     {
         studio.Picture("Game/Background/drawer", 256, 256, EmptyDrawer);
@@ -13,12 +15,11 @@ static class StoragePictures
 
     static void EmptyDrawer(Sketch s)
     {
-        var wood = Palette.FloorDark;
-        s.Solid(Polygon(58, 76, 198, 76, 232, 156, 24, 156).Rounded(6), wood, depth: 0);
-        s.Flat(Polygon(66, 86, 190, 86, 218, 156, 38, 156), wood.Darker(0.5f));
-        s.Flat(Polygon(72, 126, 184, 126, 198, 156, 58, 156), wood.Darker(0.2f));
+        s.Solid(Polygon(58, 76, 198, 76, 232, 156, 24, 156).Rounded(6), Enamel, depth: 0);
+        s.Flat(Polygon(66, 86, 190, 86, 218, 156, 38, 156), Enamel.Darker(0.5f));
+        s.Flat(Polygon(72, 126, 184, 126, 198, 156, 58, 156), Enamel.Darker(0.2f));
         s.Stroke(Curve("M66 86L72 126M190 86L184 126"), Palette.Ink, 3);
-        s.Solid(Rect(16, 150, 224, 76, 9), wood);
+        s.Solid(Rect(16, 150, 224, 76, 9), Enamel);
         s.Solid(Curve("M98 180V194H158V180").Thick(13), Palette.Steel, depth: 0.4f);
     }
 
@@ -33,9 +34,12 @@ static class StoragePictures
 
     static void DrawerFront(Sketch s)
     {
-        s.Solid(Rect(4, 4, 352, 76, 10), Palette.Wood.Lighter(0.15f));
-        s.Stroke(Curve("M24 26q30 -6 70 0M40 58q30 5 60 -2M256 30q40 -7 76 2M270 58q20 3 44 0"), Palette.Wood.Darker(0.1f), 3);
-        s.Solid(Curve("M134 32V48H226V32").Thick(16), Palette.Amber, depth: 0.4f);
+        s.Solid(Rect(4, 4, 352, 76, 10), Enamel);
+        s.Flat(Rect(30, 26, 70, 32, 4), Palette.Paper);
+        s.Stroke(Curve("M42 37H88M42 47H72"), Palette.Steel, 4);
+        s.Flat(Circle(310, 42, 12), Palette.Steel);
+        s.Stroke(Line(310, 37, 310, 47), Palette.Ink, 3);
+        s.Solid(Curve("M134 32V48H226V32").Thick(16), Palette.Paper, depth: 0.4f);
     }
 
     static void Pallet(Sketch s)

@@ -5,7 +5,7 @@ sealed class InventoryView : Panel
 {
     const float Width = 1200, Height = 880, CentreY = -56;
 
-    readonly Dialog cabinet = new("INVENTÁRIO", Width, Height);
+    readonly Dialog cabinet = new("ESTOQUE", Width, Height);
     readonly Dialog drawer = new("", Width, Height);
     readonly Dialog infoBox = new("", 1080, 640);
     readonly Node info;
@@ -19,10 +19,10 @@ sealed class InventoryView : Panel
             infoBox.At(0, CentreY).With(Ui.Well().Sized(340, 470).At(-340, -50).With(infoPicture.Sized(300)), infoText.Sized(660, 470).At(186, -50)));
         Body.With(
             cabinet.At(0, CentreY).With(
-                Ui.Card(Palette.Wood.Darker(0.2f)).Sized(1140, 670).At(0, -16).With(Grid(columns: 3, new Vector2(370, 324), Drawers)),
+                Ui.Card(Palette.Blue.Darker(0.35f)).Sized(1140, 670).At(0, -16).With(Grid(columns: 3, new Vector2(370, 324), Drawers)),
                 Hint("Toque para abrir ou ver. Segure uma tela ou máquina para arrastar.")),
             drawer.At(0, CentreY).With(
-                Ui.Card(Palette.Wood).Sized(1140, 670).At(0, -16).With(Grid(columns: 4, new Vector2(276, 214), Cells)),
+                Ui.Card(Palette.Blue.Darker(0.15f)).Sized(1140, 670).At(0, -16).With(Grid(columns: 4, new Vector2(276, 214), Cells)),
                 Hint("Segure um item e arraste até uma mesa, uma bancada ou a lixeira.")),
             info.Hidden());
     }
@@ -59,7 +59,7 @@ sealed class DrawerButton : Button
     {
         badge = Ui.Card(Palette.Teal, radius: 30).Sized(76, 56).With(count.Sized(60, 44));
         this.Sized(350, 304).With(
-            Ui.Card(Palette.FloorLight, radius: 14).Sized(336, 260).At(0, 22),
+            Ui.Card(radius: 14).Sized(336, 260).At(0, 22),
             picture.Sized(270, 206).At(0, 38),
             new Image("Game/Storage/drawerFront").Sized(356, 84).At(0, -112),
             badge.At(118, 112));
@@ -86,5 +86,5 @@ sealed class CellButton : Button
     public CellButton() => this.Sized(256, 196).With(tray.Sized(Size), picture.Sized(216, 164));
 
     public void Show(Part part) =>
-        (picture.Path, tray.Colour) = part.IsEmpty ? ("Game/Background/backgroundInventory", Palette.Wood.Darker(0.35f)) : (part.Item.Sprite, Palette.FloorLight);
+        (picture.Path, tray.Colour) = part.IsEmpty ? ("Game/Background/backgroundInventory", Palette.Blue.Darker(0.5f)) : (part.Item.Sprite, Palette.Paper);
 }
