@@ -5,7 +5,7 @@ static class RunWorld
 {
     const float StreetLength = 1200;
 
-    static readonly SKColor Asphalt = Palette.Rgb(0x57557A);
+    static readonly SKColor Asphalt = Palette.Rgb(0x6B6990);
     static readonly SKColor Pavement = Palette.Rgb(0xD9C3C0);
 
     static readonly Shop[] Shops =
@@ -94,20 +94,20 @@ static class RunWorld
     /// <summary>Four lanes about the middle of the picture, between two pavements of wavy mosaic.</summary>
     static void Street(Sketch s)
     {
-        const float FarKerb = 104, NearKerb = 324, Lane = 52;
+        const float FarKerb = 96, NearKerb = 312, Lane = 52;
         s.Fill(Rect(0, 50, StreetLength, 350), Pavement);
-        foreach (var y in new[] { 74, 356, 386 })
+        foreach (var y in new[] { 70, 344, 374 })
             s.Stroke(Curve($"M-50 {y}q25 -14 50 0" + string.Concat(Enumerable.Repeat("t50 0", 25))), Palette.Wall.Mix(Pavement, 0.55f), 11);
 
         s.Gradient(Rect(0, FarKerb, StreetLength, NearKerb - FarKerb), Asphalt.Darker(0.12f), Asphalt.Lighter(0.08f));
         var random = new Random(5);
         for (var speck = 0; speck < 150; speck++)
-            s.Fill(Rect(random.Next(1188), random.Next(114, 316), random.Next(4, 12), 2, 1), (speck % 2 == 0 ? Palette.White : Palette.Ink).Faded(0.12f));
+            s.Fill(Rect(random.Next(1188), random.Next(106, 304), random.Next(4, 12), 2, 1), (speck % 2 == 0 ? Palette.White : Palette.Ink).Faded(0.12f));
 
         for (var x = 0; x < StreetLength; x += 100)
         {
             for (var line = -1; line <= 1; line++)
-                s.Fill(Rect(x + 22, 212 + line * Lane, 56, 4, 2), line == 0 ? Palette.Amber : Palette.Paper.Faded(0.7f));
+                s.Fill(Rect(x + 22, 202 + line * Lane, 56, 4, 2), line == 0 ? Palette.Amber : Palette.Paper.Faded(0.7f));
             s.Flat(Rect(x, FarKerb - 10, 100, 12), Palette.Paper.Darker(0.12f));
             s.Flat(Rect(x, NearKerb - 2, 100, 12), Palette.Paper);
         }

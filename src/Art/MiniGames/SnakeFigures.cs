@@ -19,7 +19,7 @@ static class SnakeFigures
     /// <summary>The snake rearing up to the left, on a grid of 400.</summary>
     public static void Mascot(Sketch s)
     {
-        using var spine = new SKPathMeasure(Curve("M212 112C300 130 318 226 200 250C60 278 66 350 190 350C270 350 310 356 346 334C376 314 380 284 366 256"));
+        using var spine = new SKPathMeasure(Curve("M212 112C306 130 310 226 210 238C190 241 170 241 150 243C72 250 72 350 156 350C270 350 310 356 346 334C376 314 380 284 366 256"));
         s.Shadow(215, 378, 170, 20);
         s.Solid(Tapered(spine, neck: 37), Scales, depth: 1.4f);
         foreach (var (index, digit) in "10110100".Index())

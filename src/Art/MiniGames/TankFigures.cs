@@ -9,9 +9,9 @@ static class TankFigures
     public static void Register(Studio studio)
     {
         studio.Icon("Game/Games/Tank/hull", s => Hull(s, Olive));
-        studio.Icon("Game/Games/Tank/turret", s => Turret(s, Olive, Star(58, 65, 14, 6)));
+        studio.Picture("Game/Games/Tank/turret", 128, 128, s => Turret(s, Olive, Star(61, 65, 12, 5)), outline: 3.5f);
         studio.Icon("Game/Games/Tank/enemyHull", s => Hull(s, Rust));
-        studio.Icon("Game/Games/Tank/enemyTurret", s => Turret(s, Rust, Curve("M51 57L65 71M65 57L51 71").Thick(6)));
+        studio.Picture("Game/Games/Tank/enemyTurret", 128, 128, s => Turret(s, Rust, Curve("M55 58L67 70M67 58L55 70").Thick(5)), outline: 3.5f);
         studio.Icon("Game/Games/Tank/shell", s => Shell(s, Palette.Cyan));
         studio.Icon("Game/Games/Tank/enemyShell", s => Shell(s, Palette.Red));
     }
@@ -71,9 +71,9 @@ static class TankFigures
 
     static void Turret(Sketch s, SKColor paint, SKPath emblem)
     {
-        s.Solid(Rect(76, 57, 42, 14, 2), paint.Lighter(0.2f), depth: 0);
-        s.Solid(Rect(110, 53, 15, 22, 4), Palette.Steel, depth: 0);
-        s.Solid(Rect(33, 39, 54, 50, 21), paint.Lighter(0.15f));
+        s.Solid(Rect(74, 58, 44, 12, 2), paint.Lighter(0.2f), depth: 0);
+        s.Solid(Rect(112, 55, 13, 18, 4), Palette.Steel, depth: 0);
+        s.Solid(Rect(39, 44, 44, 40, 17), paint.Lighter(0.15f), depth: 0.6f);
         s.Fill(emblem, Palette.Paper);
     }
 

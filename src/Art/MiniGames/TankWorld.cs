@@ -36,9 +36,9 @@ static class TankWorld
 
     static void Outpost(Sketch s)
     {
-        Cactus(s, 110, 660, 1);
-        Cactus(s, 790, 610, 0.6f);
-        foreach (var (x, y) in new[] { (700, 672), (748, 672), (724, 648), (1520, 668), (1568, 668), (1544, 644) })
+        Cactus(s, 92, 660, 1);
+        Cactus(s, 760, 610, 0.6f);
+        foreach (var (x, y) in new[] { (810, 658), (858, 658), (834, 634) })
             s.Solid(Rect(x, y, 56, 28, 13), Palette.OldPlastic, depth: 0.6f);
     }
 

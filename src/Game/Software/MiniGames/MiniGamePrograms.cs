@@ -26,7 +26,7 @@ sealed class TovikTank : MiniGameProgram<TankGame>
     public TovikTank(ProgramRunner runner, Winnings winnings, Dice dice) : base(runner, winnings, new TankField(), new Pace(Poll: 0.05f, Move: 0.1f))
     {
         this.dice = dice;
-        Field.Pressed += () => floatTimeTank = 0;
+        Field.Surface.Pressed += () => floatTimeTank = 0;
         Field.Swiped += buttonTouchTank;
     }
 
@@ -35,7 +35,7 @@ sealed class TovikTank : MiniGameProgram<TankGame>
     protected override void OnFrame(TankGame rules, float elapsed)
     {
         floatTimeTank += elapsed;
-        if (!Field.IsHeld || floatTimeTank <= TankGame.HoldSeconds)
+        if (!Field.Surface.IsHeld || floatTimeTank <= TankGame.HoldSeconds)
             return;
 
         rules.Aim(Field.Finger);

@@ -1,7 +1,7 @@
 namespace TovikCafe.Software;
 
 /// <summary>A game's running page. It takes the swipes, and draws whichever game's rules it is shown.</summary>
-abstract class PlayField<TRules> : Pressable where TRules : MiniGame
+abstract class PlayField<TRules> : Node where TRules : MiniGame
 {
     Vector2 vcTouchAuxGame;
 
@@ -10,16 +10,18 @@ abstract class PlayField<TRules> : Pressable where TRules : MiniGame
         Style = style;
         GameOver = new GameOverPanel(style);
         Leave = new TextButton("PARAR", width: 200, height: 72, Palette.Red);
-        this.Named("Campo").Sized(WindowFrame.PageSize).With(WindowFrame.Backdrop(style.Picture("field")), World, Hud, GameOver);
+        this.With(WindowFrame.Backdrop(style.Picture("field")), World, Surface, Hud, GameOver);
 
-        Pressed += () => vcTouchAuxGame = Finger;
-        Released += () => Swiped?.Invoke(Finger - vcTouchAuxGame);
+        Surface.Pressed += () => vcTouchAuxGame = Finger;
+        Surface.Released += () => Swiped?.Invoke(Finger - vcTouchAuxGame);
     }
 
     /// <summary>The finger was lifted, this far from where it went down. A tap is a swipe of no length.</summary>
     public event Action<Vector2>? Swiped;
 
     public GameStyle Style { get; }
+
+    public Pressable Surface { get; } = new Pressable().Named("Campo").Sized(WindowFrame.PageSize);
 
     public GameOverPanel GameOver { get; }
 

@@ -23,7 +23,7 @@ sealed class RunField : PlayField<RunGame>
     public RunField() : base(Look)
     {
         // He is taller than the things around him, and is raised so that all stand on the same ground.
-        runner = new Node().With(stride.Sized(64).At(0, 9));
+        runner = new Node().With(stride.Sized(76).At(0, 14));
         World.Scale = new Vector2(WindowFrame.PageSize.X / PieceLength);
         World.At(0, -150).With(street, traffic.With([.. obstacles, .. items, coin, runner]));
         Hud.With(TopStrip());

@@ -6,10 +6,10 @@ sealed class TankField : PlayField<TankGame>
     const float TankSide = 100;
 
     /// <summary>A shell's ball is under a third of its picture; the rest is glow and trail.</summary>
-    const float ShellSide = 48;
+    const float ShellSide = 64;
 
     static readonly GameStyle Look = new(ProgramId.Tank, Palette.Rgb(0x4E6E37), Palette.Orange.Darker(0.08f),
-        "Arraste para andar em oito direções. Toque para parar, e toque de novo para atirar.\nSegure por um segundo para a torre mirar onde você aponta.");
+        "Arraste para andar em oito direções. Clique para parar, e clique de novo para atirar.\nSegure por um segundo para a torre mirar onde você aponta.");
 
     readonly TankFigure player = new("hull", "turret");
     readonly TankFigure[] enemies = [.. Enumerable.Range(0, TankArena.EnemyCount).Select(_ => new TankFigure("enemyHull", "enemyTurret"))];
@@ -48,7 +48,7 @@ sealed class TankField : PlayField<TankGame>
 
         public TankFigure(string hullPicture, string turretPicture) => this.With(
             hull = new Image(Look.Picture(hullPicture)).Sized(TankSide),
-            turret = new Image(Look.Picture(turretPicture)).Sized(TankSide * 1.1f));
+            turret = new Image(Look.Picture(turretPicture)).Sized(TankSide * 1.5f));
 
         public void Show(Tank tank) => (Position, hull.Rotation, turret.Rotation) = (tank.Position, tank.Hull, tank.Turret);
     }
