@@ -34,11 +34,10 @@ public sealed class Game : Scene
         Progress.LevelReached += new LevelUp(Cafe.Drawers, Progress, Panels, stage.Preferences, app).setLevelUp;
 
         // Station software.
-        Software = new StationSoftware(Cafe, Stations, Floor.Clock, Panels, sounds, input, Sequences, dice, saver);
+        Software = new StationSoftware(Cafe, Stations, Progress, Floor.Clock, Panels, sounds, input, Sequences, dice, saver);
         Floor.MountDrag.PowerPressed += Software.Power.enuInitTable;
         Floor.MountDrag.ScreenTapped += Software.Screen.screenOpenPc;
         Software.Screen.Close.Clicked += Floor.Mount.buttonExitTable;
-        MiniGames.AddTo(Software.Runner, Cafe.HighScores, Progress, dice, saver);
 
         // Customers, food and drink.
         Customers = new Clientele(Cafe, Stations, Floor, Progress, Panels, sounds, soundscape, dragIcon.NewDrag(), input, Sequences, app);

@@ -48,9 +48,11 @@ public sealed class AppRig : HeadlessHost, IDisposable
     public void WaitForMenu() => WaitUntil(() => Sees("CRIAR") || Sees("ENTRAR"));
 
     /// <summary>From the splash into the game scene, as a new player under this nickname or as a returning one.</summary>
-    public AppRig Play(string nick = "Tovik")
+    /// <param name="arrange">Sets the cafe up before the game scene starts.</param>
+    public AppRig Play(string nick = "Tovik", Action<Cafe>? arrange = null)
     {
         SignIn();
+        arrange?.Invoke(new Cafe(Player));
         if (Sees("CRIAR"))
             Type(nick);
         Enter();

@@ -3,7 +3,8 @@ namespace TovikCafe.Software;
 /// <summary>Everything that runs on a station's computer, from its power button to its apps.</summary>
 public sealed class StationSoftware
 {
-    public StationSoftware(Cafe cafe, Stations stations, GameClock clock, Panels panels, Sounds sounds, Input input, Sequences sequences, Dice dice, ISaver saver)
+    public StationSoftware(
+        Cafe cafe, Stations stations, Progress progress, GameClock clock, Panels panels, Sounds sounds, Input input, Sequences sequences, Dice dice, ISaver saver)
     {
         var tasks = new StationTasks(sequences, stations);
         Screen = new StationScreen(stations, panels, dice);
@@ -27,6 +28,12 @@ public sealed class StationSoftware
         _ = new TempVerify(Runner, Screen, dice);
         _ = new App3d(Runner);
         _ = new PaintTovik(Runner, cafe.PaintSaves, input, saver, clock.getDayGame);
+
+        // The games.
+        var winnings = new Winnings(cafe.HighScores, progress, saver);
+        _ = new TovikSnake(Runner, winnings, dice);
+        _ = new TovikTank(Runner, winnings, dice);
+        _ = new TovikRun(Runner, winnings, dice);
     }
 
     public StationScreen Screen { get; }

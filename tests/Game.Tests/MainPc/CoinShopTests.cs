@@ -29,6 +29,26 @@ public class CoinShopTests
     }
 
     [Fact]
+    public void A_coin_pack_and_a_level_pack_come_through_the_store_and_the_server_and_are_kept()
+    {
+        using var app = new AppRig().Play(arrange: cafe => cafe.CompleteTutorial(through: TutorialMission.OpenMainPc));
+        app.Wait(1);
+        var coins = app.Player.coin;
+
+        app.Click("Loja de moedas", "Comprar 5000 moedas", "CONFIRMAR");
+        app.WaitUntil(() => app.Player.coin == coins + 5000);
+        app.Click("Fechar");
+        app.OpenApp(MainPcApp.Shop);
+        app.Click("Comprar pack", "CONFIRMAR");
+        app.WaitUntil(() => app.Player.coin == coins + 30_000);
+        app.Wait(3);
+
+        using var again = app.Restart().Play();
+        Assert.Equal((coins + 30_000, 1), (again.Player.coin, again.Player.shopBuy));
+        Assert.False(again.Game.Cafe.Drawers[2].IsFree);
+    }
+
+    [Fact]
     public void The_crypto_app_leads_to_the_shop_in_place_of_the_main_pc()
     {
         rig.OpenApp(MainPcApp.Crypto);

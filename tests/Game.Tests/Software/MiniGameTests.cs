@@ -27,8 +27,7 @@ public class MiniGameTests
     [InlineData(ProgramId.Run, 0, -1, 1)]
     public void A_game_pays_its_coin_and_its_score_is_listed_after_a_restart_of_the_application(ProgramId game, float x, float y, int points)
     {
-        using var app = new AppRig(luck).Play("Ana");
-        app.Game.Cafe.CompleteTutorial(through: TutorialMission.UseProgram);
+        using var app = new AppRig(luck).Play("Ana", cafe => cafe.CompleteTutorial(through: TutorialMission.UseProgram));
         app.Game.Cafe.EquipForGames();
         app.Player.coin = 0;
         OpenMenu(app, game);
