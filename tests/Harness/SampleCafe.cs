@@ -65,6 +65,13 @@ public static class SampleCafe
         return machine;
     }
 
+    /// <summary>Lets days end, without the hours in between.</summary>
+    public static void PassMidnights(this GameRig rig, int days)
+    {
+        for (var last = rig.Player.day + days; rig.Player.day < last; rig.Step())
+            rig.Player.time = 1439;
+    }
+
     /// <summary>Puts a station on its desktop without waiting for the boot.</summary>
     public static Station PowerOn(this Stations stations, int index)
     {

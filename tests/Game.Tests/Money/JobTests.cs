@@ -1,0 +1,71 @@
+using TovikCafe.MainPc;
+
+namespace TovikCafe.Tests.Money;
+
+public class JobTests
+{
+    const string FirstJob = "Muitos Virus";
+
+    readonly GameRig rig = new();
+
+    EmailRow Email => rig.Cafe.Inbox.Rows[0];
+
+    [Fact]
+    public void A_penalty_takes_coins_and_experience_but_still_counts_as_a_job()
+    {
+        (rig.Player.coin, rig.Player.xp) = (100, 160);
+        rig.Cafe.ReceiveJob(7, EmailState.Returned).Value = 57;
+        rig.ReadEmail("Memoria");
+        Assert.True(rig.Sees("Ficou mais ou menos, o problema que veio faltando coisa!!!\n\n-450 ZazOzovev\n3 TovikStars"));
+        Assert.False(rig.CanPress("APAGAR"));
+
+        rig.Click("RECEBER", "OK", "Memoria");
+        Assert.Equal((-350, 10, 3), (rig.Player.coin, rig.Player.xp, rig.Player.allStars));
+        Assert.Equal(1, rig.Cafe.Missions[MissionTab.Basic, (int)BasicMission.Jobs1]);
+        Assert.False(rig.CanPress("RECEBER"));
+    }
+
+    [Fact]
+    public void An_offer_waits_while_the_pallet_is_full_and_once_accepted_cannot_be_deleted()
+    {
+        rig.Cafe.ReceiveJob(2);
+        Array.Fill(rig.Player.palletParts, "9;1-1");
+        rig.AcceptJob(FirstJob);
+        Assert.Equal(EmailState.Offer, Email.State);
+
+        rig.Player.palletParts[4] = "";
+        rig.Click("ACEITAR");
+        Assert.Equal((EmailState.Accepted, "4;100-2"), (Email.State, rig.Player.palletParts[4]));
+        Assert.False(rig.CanPress("Apagar e-mail 1"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_offer_comes_back_after_it_is_deleted_or_runs_out(bool deleted)
+    {
+        rig.Cafe.ReachLevel(20);
+        rig.Game.Cafe.Tutorial.Complete(TutorialMission.UseProgram);
+        rig.PassMidnights(deleted ? 0 : 11);
+        rig.ReadEmail(FirstJob);
+        Assert.Equal((deleted, !deleted), (rig.CanPress("ACEITAR"), rig.Sees("0 DIAS")));
+        if (deleted)
+            rig.Click("APAGAR");
+
+        rig.Wait(410);
+        Assert.Single(rig.Cafe.Inbox.Rows, row => row.IsJob);
+        rig.AcceptJob(FirstJob);
+        Assert.True(rig.Cafe.Tutorial.IsDone(TutorialMission.AcceptJob));
+    }
+
+    [Theory]
+    [InlineData(TutorialMission.InstallOs, "0/4")]
+    [InlineData(TutorialMission.AcceptJob, "1/4")]
+    public void The_clock_brings_offers_only_once_the_first_job_was_taken(TutorialMission reached, string count)
+    {
+        var lucky = new GameRig(cafe => cafe.CompleteTutorial(reached), new LoadedDice((low, _) => low));
+        lucky.Wait(210);
+        lucky.OpenApp(MainPcApp.Email);
+        Assert.True(lucky.Sees(count));
+    }
+}
