@@ -18,6 +18,9 @@ public static class MoneyMoves
         host.Click("ACEITAR");
     }
 
+    /// <summary>On the bench's outer view, carries the customer's machine to the box, which opens the service note.</summary>
+    public static void HandInJob(this HeadlessHost host) => host.Drag(host.PointOf("Gabinete"), BenchMoves.Box);
+
     public static void CollectJobPay(this HeadlessHost host, string subject)
     {
         host.ReadEmail(subject);

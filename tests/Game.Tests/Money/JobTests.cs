@@ -11,6 +11,41 @@ public class JobTests
     EmailRow Email => rig.Cafe.Inbox.Rows[0];
 
     [Fact]
+    public void A_job_goes_from_its_email_over_the_bench_to_its_payment()
+    {
+        var bench = rig.Cafe.Benches[1];
+        (bench.Machine.State, bench.Machine[MachineSlot.Screen]) = (BenchState.Owned, Part.New(PartKind.Screen, 1));
+        bench.Tools[0] = new ToolRecord(ToolId.AirCan, Charge: 100);
+        rig.Cafe.ReceiveJob(4);
+        rig.AcceptJob("Sujeira");
+        rig.LeaveMainPc();
+        rig.UnloadPallet();
+
+        // Looking at the note commits to nothing.
+        rig.OpenBench(1);
+        rig.HandInJob();
+        Assert.Contains("Game/Background/noIcon", rig.Pictures);
+        rig.StepBack();
+        Assert.Equal(EmailState.Accepted, Email.State);
+
+        rig.OpenCabinet();
+        while (bench.Machine.Dust > 0 && bench.Tools[0].Charge > 0)
+            rig.UseTool(0);
+        rig.StepBack();
+        rig.HandInJob();
+        Assert.DoesNotContain("Game/Background/noIcon", rig.Pictures);
+        rig.Click("ENVIAR");
+        Assert.True(bench.IsVacant && bench.Machine[MachineSlot.Screen].IsPresent && !bench.Machine.HasOs);
+        rig.StepBack();
+
+        rig.CollectJobPay("Sujeira");
+        Assert.Equal((5130, 43, 5), (rig.Player.coin, rig.Player.xp, rig.Player.allStars));
+        Assert.All([TutorialMission.AcceptJob, TutorialMission.DeliverJob, TutorialMission.CollectJobPay], step => Assert.True(rig.Cafe.Tutorial.IsDone(step)));
+        rig.Click("Apagar e-mail 1");
+        Assert.True(rig.Sees("0/4"));
+    }
+
+    [Fact]
     public void A_penalty_takes_coins_and_experience_but_still_counts_as_a_job()
     {
         (rig.Player.coin, rig.Player.xp) = (100, 160);
