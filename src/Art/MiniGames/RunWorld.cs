@@ -144,8 +144,9 @@ static class RunWorld
 
         var stripes = (int)(width / 22) | 1;
         var stripeWidth = (width - 20) / stripes;
+        var scallop = Curve($"M0 0h{stripeWidth}v16q{-stripeWidth / 2} 12 {-stripeWidth} 0Z");
         for (var stripe = 0; stripe < stripes; stripe++)
-            s.Flat(Curve($"M{10 + stripe * stripeWidth} -72h{stripeWidth}v16q{-stripeWidth / 2} 12 {-stripeWidth} 0Z"), stripe % 2 == 0 ? shop.Awning : Palette.Paper);
+            s.Flat(scallop.Moved(10 + stripe * stripeWidth, -72), stripe % 2 == 0 ? shop.Awning : Palette.Paper);
 
         s.Flat(Rect(20, -102, width - 40, 28, 6), Palette.Night);
         s.Text(shop.Sign, width / 2, -88, 20, shop.Awning.Lighter(0.55f));

@@ -19,7 +19,8 @@ static class SnakeFigures
     /// <summary>The snake rearing up to the left, on a grid of 400.</summary>
     public static void Mascot(Sketch s)
     {
-        using var spine = new SKPathMeasure(Curve("M212 112C306 130 310 226 210 238C190 241 170 241 150 243C72 250 72 350 156 350C270 350 310 356 346 334C376 314 380 284 366 256"));
+        using var spine = new SKPathMeasure(
+            Curve("M212 112C306 130 310 226 210 238C190 241 170 241 150 243C72 250 72 350 156 350C270 350 310 356 346 334C376 314 380 284 366 256"));
         s.Shadow(215, 378, 170, 20);
         s.Solid(Tapered(spine, neck: 37), Scales, depth: 1.4f);
         foreach (var (index, digit) in "10110100".Index())
@@ -64,7 +65,8 @@ static class SnakeFigures
             s.Flat(Polygon(x - 10, 126, x, 156, x + 10, 126).Rounded(3), Palette.White);
 
         s.Solid(Circle(152, 54, 31), Scales.Darker(0.12f));
-        s.Solid(Curve("M84 108C84 70 140 50 196 50C250 50 272 90 262 122C254 146 232 132 218 124C180 138 84 146 84 108Z").Plus(Circle(206, 58, 38)), Scales, depth: 1.4f);
+        var skull = Curve("M84 108C84 70 140 50 196 50C250 50 272 90 262 122C254 146 232 132 218 124C180 138 84 146 84 108Z");
+        s.Solid(skull.Plus(Circle(206, 58, 38)), Scales, depth: 1.4f);
         foreach (var (x, y, radius) in new[] { (148, 56, 21), (203, 62, 27) })
         {
             s.Flat(Circle(x, y, radius), Palette.White);

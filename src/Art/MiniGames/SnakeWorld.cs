@@ -17,7 +17,8 @@ static class SnakeWorld
     static void FloatingBits(Sketch s)
     {
         s.Light(1200, 390, 460, 400, SnakeFigures.Scales.Faded(0.28f));
-        foreach (var (x, y, scale, degrees, value) in new[] { (850, 300, 0.7f, -14, 1), (800, 520, 0.55f, 12, 0), (1440, 100, 0.6f, 16, 0), (70, 560, 0.5f, -10, 1) })
+        var bits = new[] { (850, 300, 0.7f, -14, 1), (800, 520, 0.55f, 12, 0), (1440, 100, 0.6f, 16, 0), (70, 560, 0.5f, -10, 1) };
+        foreach (var (x, y, scale, degrees, value) in bits)
         {
             using var floating = s.At(x, y, scale, degrees);
             s.Light(64, 64, 130, 130, Palette.Cyan.Faded(0.35f));

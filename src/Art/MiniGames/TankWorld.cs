@@ -95,7 +95,8 @@ static class TankWorld
         }
 
         s.Ink(plate);
-        foreach (var (x, y) in new[] { (box.Left + 22, box.Top + 22), (box.Right - 22, box.Top + 22), (box.Left + 22, box.Bottom - 22), (box.Right - 22, box.Bottom - 22) })
+        var rivets = SKRect.Inflate(box, -22, -22);
+        foreach (var (x, y) in new[] { (rivets.Left, rivets.Top), (rivets.Right, rivets.Top), (rivets.Left, rivets.Bottom), (rivets.Right, rivets.Bottom) })
             s.Flat(Circle(x, y, s.Outline * 1.4f), Palette.Steel);
     }
 

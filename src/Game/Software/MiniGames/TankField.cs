@@ -23,7 +23,9 @@ sealed class TankField : PlayField<TankGame>
         World.With(new Image(Look.Picture("arena")).Sized(TankArena.Size), coin).With(enemies).With(player, shells, enemyShells);
         Hud.With(
             TopStrip(),
-            new Image(Look.Picture("display")).Sized(400, 90).At(-546, -298).With(Ui.Heading("TIRO", 30, Palette.White).Sized(100, 44).At(-112, 0), reload.At(56, 0)));
+            new Image(Look.Picture("display")).Sized(400, 90).At(-546, -298).With(
+                Ui.Heading("TIRO", 30, Palette.White).Sized(100, 44).At(-112, 0),
+                reload.At(56, 0)));
     }
 
     public override void ShowPlay(TankGame rules)
