@@ -20,6 +20,9 @@ if command -v dpkg-query >/dev/null; then
   fi
 fi
 
+# The Socket.IO server and client that our own are checked against.
+[[ -d tests/Online.Tests/Peers/node_modules ]] || npm ci --prefix tests/Online.Tests/Peers --no-audit --no-fund
+
 dotnet build -c Release
 dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build

@@ -43,7 +43,6 @@ sealed class ReviewDialog : Node
                 Ui.Text("Está gostando do Tovik Cafe? A sua nota fica só entre nós.", 36).Aligned(TextAlign.Left).Sized(580, 110).At(90, 84),
                 Row(pitch: 120, stars).At(0, -56),
                 Confirm.At(0, -190)));
-        Confirm.Enabled = false;
         foreach (var (index, star) in stars.Index())
             star.Clicked += () => Rate(index + 1);
     }
@@ -56,6 +55,5 @@ sealed class ReviewDialog : Node
     {
         foreach (var (index, star) in stars.Index())
             star.Picture.Path = index < rating ? "Game/Ui/star" : "Game/Ui/starEmpty";
-        Confirm.Enabled = true;
     }
 }

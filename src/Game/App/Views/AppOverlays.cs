@@ -13,7 +13,7 @@ sealed class AppOverlays : Node
 
     public SignInPopup SignIn { get; } = new();
 
-    public FailurePopup Reconnect { get; } = new FailurePopup("SEM CONEXÃO", "Game/Login/offline", "TENTAR NOVAMENTE", Palette.Wall).At(0, -110);
+    public FailurePopup Reconnect { get; } = new FailurePopup("SEM CONEXÃO", "Game/Login/offline", "TENTAR NOVAMENTE", Palette.Wall).At(0, -140);
 
     public FailurePopup Purchase { get; } = new("LOJA", "Game/Ui/failure", "OK", Palette.Red);
 

@@ -9,7 +9,7 @@ sealed class FailurePopup : Node
     {
         var frame = new Dialog(title, 980, 470) { BandColour = band };
         frame.Close.Visible = false;
-        Button = new TextButton(caption, width: caption.Length > 2 ? 500 : 320, height: 96);
+        Button = new TextButton(caption, width: 500, height: 96);
 
         // Twice the canvas, so that it still covers it when the popup is moved off centre.
         this.Hidden().With(

@@ -1,0 +1,72 @@
+namespace TovikCafe.Tests.App;
+
+public class MenuTests
+{
+    readonly ScriptedApp app = new();
+
+    string Avatars => string.Concat(app.Pictures.Where(path => path.StartsWith("Game/TopBar/perso")).Select(path => path[^1]));
+
+    [Fact]
+    public void The_splash_repeats_until_the_boot_is_done_and_the_panel_follows_one_cycle_of_the_sign()
+    {
+        app.Wait(9);
+        Assert.Equal(3, app.Heard.Count(sound => sound == "Splash"));
+
+        app.Booted().WaitUntil(() => app.Pictures.Contains("Game/Login/sign0"), atMostSeconds: 7);
+        List<char> signs = ['0'];
+        Assert.Equal(5.2, app.SecondsUntil(() =>
+        {
+            if (app.Pictures.First()[^1] is var sign && sign != signs[^1])
+                signs.Add(sign);
+            return app.CanPress("ENTRAR");
+        }), tolerance: 0.05);
+        Assert.Equal("01212101", string.Concat(signs));
+    }
+
+    [Fact]
+    public void A_new_player_picks_an_avatar_and_a_nickname_of_two_letters_or_more()
+    {
+        app.Server.Account["nick"] = "";
+        app.AtMenu();
+        Assert.Equal("301", Avatars);
+        app.Click("Próximo");
+        Assert.Equal("230", Avatars);
+        app.Click("Anterior", "Anterior");
+
+        app.Type("Z");
+        app.Click(AppRig.WayIn);
+        Assert.True(app.Sees("Nick Inválido"));
+        Assert.Empty(app.Server.Uploads);
+
+        app.Type(" é");
+        app.Tap(AppRig.WayIn);
+        Assert.Equal(2.6, app.SecondsUntil(() => app.Stage.Scene is Game), tolerance: 0.05);
+        Assert.Equal((" é", 1), (app.Player.nick, app.Player.avatar));
+        Assert.Contains("basic", app.Server.Uploads);
+    }
+
+    [Fact]
+    public void Typing_on_during_the_fade_changes_nothing()
+    {
+        app.Server.Account["nick"] = "";
+        app.AtMenu();
+        foreach (var typed in new[] { "Bia", "triz" })
+        {
+            app.Type(typed);
+            app.Stage.Input.Strike(Key.Enter);
+            app.Wait(0.5f);
+        }
+
+        Assert.Equal("Bia", app.Player.nick);
+    }
+
+    [Theory]
+    [InlineData(2, "2")]
+    [InlineData(200, "0")]
+    public void A_returning_player_is_greeted_by_name_and_picture(int avatar, string shown)
+    {
+        app.Server.Account["avatar"] = avatar;
+        Assert.True(app.AtMenu().Sees("Ana"));
+        Assert.Equal(shown, Avatars);
+    }
+}
