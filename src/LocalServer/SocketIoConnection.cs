@@ -30,7 +30,7 @@ sealed class SocketIoConnection(WebSocket socket, PlayerSession session, Action<
                 continue;
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, ending.Token);
         }
-        catch (Exception error) when (error is InvalidDataException or JsonException or SqliteException)
+        catch (Exception error) when (error is InvalidDataException or JsonException or InvalidOperationException or SqliteException)
         {
             report?.Invoke($"The server closed a connection: {error.Message}");
         }
@@ -89,7 +89,6 @@ sealed class SocketIoConnection(WebSocket socket, PlayerSession session, Action<
     /// <summary>The next packet, or null when the client has closed the socket.</summary>
     async Task<string?> Receive()
     {
-        ending.CancelAfter(PingInterval + PingTimeout);
         var packet = new ArrayBufferWriter<byte>();
         while (true)
         {
@@ -104,6 +103,7 @@ sealed class SocketIoConnection(WebSocket socket, PlayerSession session, Action<
         }
     }
 
+    // Clients expect these. A missing pong is not held against one: on loopback it only means that the computer slept.
     async Task Heartbeat()
     {
         try

@@ -10,6 +10,9 @@ public sealed class StartupTests : IDisposable
     [InlineData(null, "There is no display to open a window on.")]
     [InlineData("--Colour=red", "Unknown argument --Colour. Try --help.")]
     [InlineData("--DataDirectory", "--DataDirectory needs a value, as in --DataDirectory=value.")]
+    [InlineData("--Server:Port=70000", "Server:Port must be a number from 0 to 65535.")]
+    [InlineData("--Server:Endpoint=cafe", "Server:Endpoint must be an http, https, ws or wss address.")]
+    [InlineData("--Store:Products=a.1,b,c,d,e,f,g,h", "Store:Products must be eight different ids without dots, colons or quotes.")]
     public void A_game_that_cannot_start_says_why_in_one_line(string? argument, string expected)
     {
         using var game = VirtualScreen.Start(VirtualScreen.Executable, argument is null ? [] : [argument], new() { ["DataDirectory"] = folder });
