@@ -10,7 +10,7 @@ static class Desks
 
     public static void Register(Studio studio)
     {
-        foreach (var table in Enumerable.Range(0, FloorPlan.Tables))
+        foreach (var table in Enumerable.Range(0, MachineIndex.Tables))
             studio.Furniture($"Game/Floor/desk{table}", 228, 200, s => Booth(s, $"{table + 1:00}"));
         studio.Furniture("Game/Floor/chair", 88, 112, s => Chair(s, Palette.Red.Darker(0.12f)));
         studio.Furniture("Game/Floor/ownerChair", 106, 136, s =>

@@ -36,8 +36,8 @@ static class FloorSigns
     {
         using var centre = s.At(MapWidth / 2, middle, MapScale / FloorSketch.Unit);
         s.Fill((FloorPlan.Room with { Top = 18 }).Inset(-1).Area(140), Palette.FloorLight);
-        for (var station = 0; station < FloorPlan.Stations; station++)
-            s.Fill(FloorPlan.StationZone(station).Inset(0.5f).Area(20), FloorPlan.IsArcade(station) ? Palette.Violet : Palette.Wood);
+        for (var station = 0; station < MachineIndex.FloorPlaces; station++)
+            s.Fill(FloorPlan.StationZone(station).Inset(0.5f).Area(20), MachineIndex.IsArcade(station) ? Palette.Violet : Palette.Wood);
         foreach (var zone in (Zone[])[FloorPlan.Microwave, FloorPlan.Inventory, FloorPlan.MainPc, .. FloorPlan.Benches])
             s.Fill(zone.Inset(0.3f).Area(20), Palette.Teal);
     }

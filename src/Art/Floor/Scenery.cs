@@ -52,17 +52,17 @@ public static class Scenery
         new("Game/Floor/plant", new(11.5f, 12)),
         new("Game/Floor/plant", new(19.6f, -4.2f)),
         new("Game/Floor/waterCooler", new(34.2f, -11.6f)),
-        .. Enumerable.Range(0, FloorPlan.Stations).Select(Seat),
+        .. Enumerable.Range(0, MachineIndex.FloorPlaces).Select(Seat),
     ];
 
-    public static Prop Station(int station) => FloorPlan.IsArcade(station)
+    public static Prop Station(int station) => MachineIndex.IsArcade(station)
         ? new($"Game/Floor/arcade{(station * 5 + station / 6) % ArcadeLiveries}", FloorPlan.StationZone(station).Foot with { Y = FloorPlan.Seat(station).Y - 2.4f })
         : new($"Game/Floor/desk{station}", FloorPlan.Seat(station) - new Vector2(0, 1.9f));
 
     public static Prop Bench(int bench) => new($"Game/Floor/bench{bench}", FloorPlan.Benches[bench].Foot - new Vector2(0, bench == 2 ? 0.1f : 0));
 
     // A chair stands in front of its customer's feet and hides the legs; a stool stands behind them.
-    static Prop Seat(int station) => FloorPlan.IsArcade(station)
+    static Prop Seat(int station) => MachineIndex.IsArcade(station)
         ? new("Game/Floor/stool", FloorPlan.Seat(station) - new Vector2(0, FloorPlan.FeetBelowPosition - 0.3f))
         : new("Game/Floor/chair", FloorPlan.Seat(station) - new Vector2(0, FloorPlan.FeetBelowPosition + 0.7f));
 }

@@ -12,6 +12,9 @@ public readonly record struct Box(float Left, float Bottom, float Right, float T
     public static Box Around(Vector2 centre, Vector2 size) =>
         new(centre.X - size.X / 2, centre.Y - size.Y / 2, centre.X + size.X / 2, centre.Y + size.Y / 2);
 
+    /// <summary>A box with the middle of its lower edge on the point.</summary>
+    public static Box On(float x, float y, float width, float height) => new(x - width / 2, y, x + width / 2, y + height);
+
     /// <summary>A zone of the canvas whose edges are measured from its lower left corner.</summary>
     public static Box FromCorner(float left, float bottom, float right, float top) =>
         Around(new Box(left, bottom, right, top).Centre - ReferenceCanvas.Size / 2, new Vector2(right - left, top - bottom));

@@ -17,7 +17,7 @@ sealed class Aisles(Crowd crowd, Dice dice)
         if (stop != Waypoints.TurnOffFor(station))
             return stop == Corridor ? (IsWayDownTaken ? null : Down) : IfFree(stop + 1);
 
-        var isBlocked = FloorPlan.IsArcade(station) ? IsAisleBrowsed(stop) : Waypoints.IsInTopRow(station) && IsTopBrowsed;
+        var isBlocked = MachineIndex.IsArcade(station) ? IsAisleBrowsed(stop) : Waypoints.IsInTopRow(station) && IsTopBrowsed;
         return isBlocked ? null : Seat + station;
     }
 

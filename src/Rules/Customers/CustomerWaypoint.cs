@@ -43,7 +43,7 @@ public static class Waypoints
 
     public static bool IsBrowseBottom(this CustomerWaypoint waypoint) => waypoint.IsAmong(CustomerWaypoint.BrowseBottom, Aisles * SpotsPerAisle);
 
-    public static bool IsSeat(this CustomerWaypoint waypoint) => waypoint.IsAmong(CustomerWaypoint.Seat, FloorPlan.Stations);
+    public static bool IsSeat(this CustomerWaypoint waypoint) => waypoint.IsAmong(CustomerWaypoint.Seat, MachineIndex.FloorPlaces);
 
     public static bool IsAmong(this CustomerWaypoint waypoint, CustomerWaypoint first, int count) => waypoint >= first && waypoint < first + count;
 

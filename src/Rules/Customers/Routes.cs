@@ -78,7 +78,7 @@ public static class Routes
     static Stride? ToSeat(int station, Vector2 at)
     {
         var seat = FloorPlan.Seat(station);
-        if (!FloorPlan.IsArcade(station))
+        if (!MachineIndex.IsArcade(station))
             return at.X > seat.X ? Left : at.Y < seat.Y ? Up : null;
         if (at.Y > seat.Y)
             return Down;

@@ -10,9 +10,7 @@ namespace TovikCafe.Rules;
 public static class FloorPlan
 {
     public const int TablesPerRow = 8;
-    public const int Tables = MachineIndex.Tables;
     public const int ArcadesPerColumn = 3;
-    public const int Stations = MachineIndex.FloorPlaces;
 
     /// <summary>The tiles, from wall to wall. The back wall rises from the upper edge.</summary>
     public static readonly Zone Room = new(-35.5f, -22.3f, 35.5f, 13.6f);
@@ -78,8 +76,6 @@ public static class FloorPlan
         (7.7f, 11.11f, 6.8f),
     ];
 
-    public static bool IsArcade(int station) => station >= Tables;
-
     /// <summary>Whether an arcade cabinet has its seat on its right.</summary>
     public static bool FacesRight(int station) => Seat(station).X > StationZone(station).Right;
 
@@ -87,13 +83,13 @@ public static class FloorPlan
     public static Vector2 Seat(int station)
     {
         var (column, row) = Cell(station);
-        return IsArcade(station) ? new(ArcadeColumns[column].SeatX, ArcadeSeatY[row]) : new(TableSeatX[column], TableSeatY[row]);
+        return MachineIndex.IsArcade(station) ? new(ArcadeColumns[column].SeatX, ArcadeSeatY[row]) : new(TableSeatX[column], TableSeatY[row]);
     }
 
     public static Zone StationZone(int station)
     {
         var (column, row) = Cell(station);
-        return IsArcade(station)
+        return MachineIndex.IsArcade(station)
             ? new Zone(ArcadeColumns[column].Left, ArcadeEdges[row + 1], ArcadeColumns[column].Right, ArcadeEdges[row])
             : (row == 0 ? TopRow : SecondRow) with { Left = TableEdges[column], Right = TableEdges[column + 1] };
     }
@@ -131,8 +127,8 @@ public static class FloorPlan
         : TapAt(point) is { Spot: FloorSpot.Station } station ? station
         : FloorTarget.None;
 
-    static (int Column, int Row) Cell(int station) => IsArcade(station)
-        ? ((station - Tables) / ArcadesPerColumn, (station - Tables) % ArcadesPerColumn)
+    static (int Column, int Row) Cell(int station) => MachineIndex.IsArcade(station)
+        ? ((station - MachineIndex.Tables) / ArcadesPerColumn, (station - MachineIndex.Tables) % ArcadesPerColumn)
         : (station % TablesPerRow, station / TablesPerRow);
 
     static FloorTarget TableAt(Vector2 point)
@@ -147,7 +143,7 @@ public static class FloorPlan
         var column = Array.FindIndex(ArcadeColumns, span => point.X > span.Left && point.X < span.Right);
         var row = Array.FindLastIndex(ArcadeEdges, edge => point.Y < edge);
         return column >= 0 && row >= 0 && point.Y > ArcadeEdges[^1]
-            ? new FloorTarget(FloorSpot.Station, Tables + column * ArcadesPerColumn + row)
+            ? new FloorTarget(FloorSpot.Station, MachineIndex.Tables + column * ArcadesPerColumn + row)
             : FloorTarget.None;
     }
 

@@ -27,31 +27,29 @@ sealed class MountLayout : Node
 
     public PartButton[] Parts { get; }
 
-    public static Box ArcadeCabinet => On(0, -312, 740, 740);
+    public static Box ArcadeCabinet => Box.On(0, -312, 740, 740);
 
     public static MountLayout Pc() => new(
-        new("Gabinete", MachineSlot.Cabinet, On(400, -130, 400, 400)),
-        new("Tela", MachineSlot.Screen, On(-80, -110, 500, 500)),
-        new("Fone", MachineSlot.HeadSet, On(-520, -220, 230, 230)),
-        new("MousePad", MachineSlot.MousePad, On(330, -280, 256, 160), grip: On(244, -280, 84, 160)),
-        new("Teclado", MachineSlot.Keyboard, On(-80, -290, 400, 200)),
-        new("Mouse", MachineSlot.Mouse, On(360, -262, 124, 124)));
+        new("Gabinete", MachineSlot.Cabinet, Box.On(400, -130, 400, 400)),
+        new("Tela", MachineSlot.Screen, Box.On(-80, -110, 500, 500)),
+        new("Fone", MachineSlot.HeadSet, Box.On(-520, -220, 230, 230)),
+        new("MousePad", MachineSlot.MousePad, Box.On(330, -280, 256, 160), grip: Box.On(244, -280, 84, 160)),
+        new("Teclado", MachineSlot.Keyboard, Box.On(-80, -290, 400, 200)),
+        new("Mouse", MachineSlot.Mouse, Box.On(360, -262, 124, 124)));
 
     public static MountLayout Console() => new(
-        new("Tela", MachineSlot.Screen, On(-80, -110, 500, 500)),
-        new("Gabinete", MachineSlot.Cabinet, On(410, -190, 380, 380)),
-        new("Fone", MachineSlot.HeadSet, On(-520, -220, 230, 230)),
-        new("MousePad", MachineSlot.MousePad, On(640, -280, 160, 100)),
-        new("Controle 1", MachineSlot.Mouse, On(-210, -276, 220, 165)),
-        new("Controle 2", MachineSlot.Keyboard, On(60, -276, 220, 165)));
+        new("Tela", MachineSlot.Screen, Box.On(-80, -110, 500, 500)),
+        new("Gabinete", MachineSlot.Cabinet, Box.On(410, -190, 380, 380)),
+        new("Fone", MachineSlot.HeadSet, Box.On(-520, -220, 230, 230)),
+        new("MousePad", MachineSlot.MousePad, Box.On(640, -280, 160, 100)),
+        new("Controle 1", MachineSlot.Mouse, Box.On(-210, -276, 220, 165)),
+        new("Controle 2", MachineSlot.Keyboard, Box.On(60, -276, 220, 165)));
 
     public static MountLayout Arcade() => new(
-        new("Gabinete", MachineSlot.Cabinet, ArcadeCabinet, PartView.ArcadeCloseUp, grip: On(0, -300, 420, 190)),
-        new("Tela", MachineSlot.Screen, On(0, 25, 329, 247), PartView.ArcadeCloseUp),
-        new("Fone", MachineSlot.HeadSet, On(-560, -330, 170, 170)),
-        new("MousePad", MachineSlot.MousePad, On(560, -330, 256, 160)),
-        new("Controle 1", MachineSlot.Mouse, On(-134, -86, 124, 149)),
-        new("Controle 2", MachineSlot.Keyboard, On(134, -86, 124, 149)));
-
-    static Box On(float x, float y, float width, float height) => new(x - width / 2, y, x + width / 2, y + height);
+        new("Gabinete", MachineSlot.Cabinet, ArcadeCabinet, PartView.ArcadeCloseUp, grip: Box.On(0, -300, 420, 190)),
+        new("Tela", MachineSlot.Screen, Box.On(0, 25, 329, 247), PartView.ArcadeCloseUp),
+        new("Fone", MachineSlot.HeadSet, Box.On(-560, -330, 170, 170)),
+        new("MousePad", MachineSlot.MousePad, Box.On(560, -330, 256, 160)),
+        new("Controle 1", MachineSlot.Mouse, Box.On(-134, -86, 124, 149)),
+        new("Controle 2", MachineSlot.Keyboard, Box.On(134, -86, 124, 149)));
 }

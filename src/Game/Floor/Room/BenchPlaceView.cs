@@ -33,21 +33,21 @@ sealed class BenchPlaceView : PlaceView
 
     static PartPicture[] AroundMat(float x) =>
     [
-        new(MachineSlot.Cabinet, On(x + 1.25f, 2.9f, 2.1f, 2.1f), PartView.FromAbove),
-        new(MachineSlot.Screen, On(x - 0.65f, 2.95f, 2.3f, 2.3f), PartView.FromAbove),
-        new(MachineSlot.HeadSet, On(x - 1.72f, 2.25f, 0.9f, 0.9f)),
-        new(MachineSlot.MousePad, On(x + 1.25f, 2.15f, 1.2f, 0.75f)),
-        new(MachineSlot.Keyboard, On(x - 0.35f, 2.15f, 1.7f, 0.85f)),
-        new(MachineSlot.Mouse, On(x + 1.25f, 2.2f, 1, 0.7f)),
+        new(MachineSlot.Cabinet, Box.On(x + 1.25f, 2.9f, 2.1f, 2.1f), PartView.FromAbove),
+        new(MachineSlot.Screen, Box.On(x - 0.65f, 2.95f, 2.3f, 2.3f), PartView.FromAbove),
+        new(MachineSlot.HeadSet, Box.On(x - 1.72f, 2.25f, 0.9f, 0.9f)),
+        new(MachineSlot.MousePad, Box.On(x + 1.25f, 2.15f, 1.2f, 0.75f)),
+        new(MachineSlot.Keyboard, Box.On(x - 0.35f, 2.15f, 1.7f, 0.85f)),
+        new(MachineSlot.Mouse, Box.On(x + 1.25f, 2.2f, 1, 0.7f)),
     ];
 
     static PartPicture[] AlongTheWall() =>
     [
-        new(MachineSlot.Cabinet, On(0.55f, 3.3f, 1.9f, 1.9f), PartView.FromTheSide),
-        new(MachineSlot.HeadSet, On(-0.8f, 3.5f, 0.85f, 0.85f)),
-        new(MachineSlot.Screen, On(0.6f, 1.75f, 2, 2), PartView.FromTheSide),
-        new(MachineSlot.MousePad, On(-0.8f, 2.7f, 1.1f, 0.7f)),
-        new(MachineSlot.Keyboard, On(-0.65f, 1.8f, 1.4f, 0.7f)),
-        new(MachineSlot.Mouse, On(-0.8f, 2.75f, 0.9f, 0.6f)),
+        new(MachineSlot.Cabinet, Box.On(0.55f, 3.3f, 1.9f, 1.9f), PartView.FromTheSide),
+        new(MachineSlot.HeadSet, Box.On(-0.8f, 3.5f, 0.85f, 0.85f)),
+        new(MachineSlot.Screen, Box.On(0.6f, 1.75f, 2, 2), PartView.FromTheSide),
+        new(MachineSlot.MousePad, Box.On(-0.8f, 2.7f, 1.1f, 0.7f)),
+        new(MachineSlot.Keyboard, Box.On(-0.65f, 1.8f, 1.4f, 0.7f)),
+        new(MachineSlot.Mouse, Box.On(-0.8f, 2.75f, 0.9f, 0.6f)),
     ];
 }

@@ -35,17 +35,14 @@ class PlaceView : PropView
             part.Light(station, pass);
     }
 
-    /// <summary>A box that stands on a point.</summary>
-    protected static Box On(float x, float y, float width, float height) => new(x - width / 2, y, x + width / 2, y + height);
-
     static PlaceView Desk(MachineRecord machine) => new(machine, Scenery.Station(machine.Index), sign: new(0, 2.9f),
     [
-        new(MachineSlot.Cabinet, On(1.7f, 2.5f, 2.2f, 2.2f)),
-        new(MachineSlot.Screen, On(-0.55f, 2.55f, 2.8f, 2.8f)),
-        new(MachineSlot.HeadSet, On(-2.05f, 1.7f, 1.15f, 1.15f)),
-        new(MachineSlot.MousePad, On(1.65f, 1.58f, 1.5f, 0.94f)),
-        new(MachineSlot.Keyboard, On(-0.4f, 1.6f, 2.1f, 1.05f)),
-        new(MachineSlot.Mouse, On(1.65f, 1.65f, 1.2f, 0.85f)),
+        new(MachineSlot.Cabinet, Box.On(1.7f, 2.5f, 2.2f, 2.2f)),
+        new(MachineSlot.Screen, Box.On(-0.55f, 2.55f, 2.8f, 2.8f)),
+        new(MachineSlot.HeadSet, Box.On(-2.05f, 1.7f, 1.15f, 1.15f)),
+        new(MachineSlot.MousePad, Box.On(1.65f, 1.58f, 1.5f, 0.94f)),
+        new(MachineSlot.Keyboard, Box.On(-0.4f, 1.6f, 2.1f, 1.05f)),
+        new(MachineSlot.Mouse, Box.On(1.65f, 1.65f, 1.2f, 0.85f)),
     ]);
 
     static PlaceView Arcade(MachineRecord machine)
@@ -53,9 +50,9 @@ class PlaceView : PropView
         var facing = FloorPlan.FacesRight(machine.Index) ? -1 : 1;
         return new PlaceView(machine, Scenery.Station(machine.Index), sign: new(-0.3f * facing, 3.1f),
         [
-            new(MachineSlot.Screen, On(0, 0, 3.5f, 5.6f), PartView.ArcadeOnFloor),
-            new(MachineSlot.Mouse, On(-0.98f, 2.5f, 0.8f, 0.96f), PartView.ArcadeOnFloor),
-            new(MachineSlot.Keyboard, On(-0.35f, 2.12f, 0.8f, 0.96f), PartView.ArcadeOnFloor),
+            new(MachineSlot.Screen, Box.On(0, 0, 3.5f, 5.6f), PartView.ArcadeOnFloor),
+            new(MachineSlot.Mouse, Box.On(-0.98f, 2.5f, 0.8f, 0.96f), PartView.ArcadeOnFloor),
+            new(MachineSlot.Keyboard, Box.On(-0.35f, 2.12f, 0.8f, 0.96f), PartView.ArcadeOnFloor),
         ])
         { Scale = new Vector2(facing, 1) };
     }
