@@ -78,7 +78,7 @@ sealed class SoftwareScreens : IScreens
         album.Add("install-progress", rig);
 
         rig = Seated(prebuilt: 4);
-        rig.Click("Meu Hardware");
+        rig.Click("Hardware");
         album.Add("hardware", rig);
         rig.Click("Fechar janela", "Sistema");
         album.Add("maintenance", rig);

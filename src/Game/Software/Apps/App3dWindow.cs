@@ -28,7 +28,7 @@ sealed class App3dWindow : AppWindow
 
         Running.With(
             Picture("scene"),
-            Ui.Card(Palette.Night).Sized(1240, 130).At(0, -272).With(line.Sized(820, 46).At(-176, 26), bar.At(-176, -28), Stop.At(436, 0)));
+            Ui.Card(Palette.Wall).Sized(1240, 130).At(0, -272).With(line.Sized(820, 46).At(-176, 26), bar.At(-176, -28), Stop.At(436, 0)));
     }
 
     public TextButton Start { get; } = new("INICIAR TESTE", width: 420, colour: Palette.Violet);

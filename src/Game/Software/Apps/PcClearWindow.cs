@@ -9,7 +9,7 @@ sealed class PcClearWindow : AppWindow
     {
         Menu.With(
             Illustrated(),
-            Headline("Faxina completa", Palette.White),
+            Headline("Faxina completa", Palette.Amber),
             Ui.Card(Palette.White).Sized(SideWidth, 390).At(SideX, 8).With(
                 Ui.Text("Uso do disco", 28, Palette.Slate).Aligned(TextAlign.Left).Sized(680, 36).At(0, 154),
                 disk.At(0, 108),

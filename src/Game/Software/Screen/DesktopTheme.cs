@@ -4,7 +4,7 @@ namespace TovikCafe.Software;
 sealed record DesktopTheme(string Wallpaper, string HomeCaption, SKColor Bar, SKColor Home, SKColor Tag, SKColor Print, SKColor Tile, SKColor TileEdge)
 {
     static readonly DesktopTheme Pc = new(
-        "Game/Station/wallpaperPc", "Iniciar", Bar: Palette.OldPlastic, Home: Palette.Teal, Tag: Palette.Paper, Print: Palette.Ink,
+        "Game/Station/wallpaperPc", "Iniciar", Bar: Palette.Steel, Home: Palette.Teal, Tag: Palette.Paper, Print: Palette.Ink,
         Tile: default, TileEdge: default);
 
     static readonly DesktopTheme Console = new(

@@ -4,7 +4,7 @@ namespace TovikCafe.Software;
 sealed class DesktopView : Node
 {
     const int Rows = 4;
-    const float TopRow = 300, RowPitch = 184, ColumnPitch = 206;
+    const float TopRow = 300, RowPitch = 184, ColumnPitch = 198;
 
     readonly Image wallpaper = new();
 
@@ -27,7 +27,7 @@ sealed class DesktopView : Node
     public DesktopIcon[] SystemIcons { get; } =
     [
         new("Game/Station/Icons/install", "Instalador"),
-        new("Game/Station/Icons/hardware", "Meu Hardware"),
+        new("Game/Station/Icons/hardware", "Hardware"),
         new("Game/Station/Icons/options", "Sistema"),
     ];
 

@@ -32,17 +32,18 @@ sealed class Taskbar : Node
     }
 }
 
-sealed class TaskbarTag : PlateButton
+sealed class TaskbarTag : Button
 {
+    readonly Plate plate = new(default, radius: 12);
     readonly Image icon = new();
     readonly Label caption = Ui.Text(size: 26).Aligned(TextAlign.Left);
 
-    public TaskbarTag() : base(width: 270, height: 64) => this.With(icon.Sized(42).At(-102, 4), caption.Sized(196, 58).At(28, 3));
+    public TaskbarTag() => this.Sized(270, 64).With(plate.Sized(Size), icon.Sized(48).At(-102, 0), caption.Sized(196, 58).At(30, 1));
 
     public void Show(SoftwareItem? program, DesktopTheme theme)
     {
         Visible = program is not null;
-        (icon.Path, caption.Text, caption.Colour, Colour) = (program?.Sprite ?? "", program?.Name ?? "", theme.Print, theme.Tag);
+        (icon.Path, caption.Text, caption.Colour, plate.Colour) = (program?.Sprite ?? "", program?.Name ?? "", theme.Print, theme.Tag);
         Name = $"Aba {caption.Text}";
     }
 }

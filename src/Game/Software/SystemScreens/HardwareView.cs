@@ -7,7 +7,7 @@ sealed class HardwareView : WindowFrame
     readonly ProgressBar diskBar = new(width: 400, height: 44, Palette.Blue);
     readonly PartLine[] lines = [.. MachineSlots.All.Select(_ => new PartLine())];
 
-    public HardwareView() : base("Meu Hardware", "Game/Station/Icons/hardware", Palette.Blue)
+    public HardwareView() : base("Hardware", "Game/Station/Icons/hardware", Palette.Blue)
     {
         const int Rows = 9;
         foreach (var (i, line) in lines.Index())

@@ -23,7 +23,7 @@ static class Sites
     /// <summary>The home page's links to the other three pages.</summary>
     public static readonly Article[] Headlines =
     [
-        new("Game/Station/Icons/history", "Como tudo começou", "Da internet discada ao corujão: a história das lan houses de QAV."),
+        new("Game/Station/Icons/history", "Como tudo começou", "Da internet discada ao corujão: a saga das lan houses."),
         new("Game/Station/Icons/tips", "Dicas do técnico", "Seis conselhos para a sua máquina não te deixar na mão."),
         new("Game/Station/Icons/games", "Vem aí nos games", "A Ficha Extra já jogou os três lançamentos mais esperados do ano."),
     ];
