@@ -88,7 +88,13 @@ static class AppHeroes
                 shield.Solid(Emblems.ShieldShape, Palette.Red);
             shield.Solid(Line(-18, 0, -5, 14, 19, -17).Thick(11), Palette.White, depth: 0.5f);
         });
-        foreach (var (x, y, scale, degrees, colour) in new[] { (84, 92, 1.2f, -20, Palette.Green), (488, 120, 0.95f, 25, Palette.Violet), (470, 464, 1.3f, 14, Palette.Green), (84, 450, 0.8f, -30, Palette.Amber) })
+
+        (float X, float Y, float Scale, float Degrees, SKColor Colour)[] germs =
+        [
+            (84, 92, 1.2f, -20, Palette.Green), (488, 120, 0.95f, 25, Palette.Violet),
+            (470, 464, 1.3f, 14, Palette.Green), (84, 450, 0.8f, -30, Palette.Amber),
+        ];
+        foreach (var (x, y, scale, degrees, colour) in germs)
         {
             using var tumble = s.At(x, y, degrees: degrees);
             Enlarged(s, 0, 0, scale, germ => Emblems.Germ(germ, colour));

@@ -71,7 +71,8 @@ static class Desktops
         foreach (var (x, y, size) in new[] { (520, 430, 110), (900, 370, 84), (190, 330, 90), (1340, 290, 100) })
             s.Fill(Scenery.Cloud(x, y, size), Palette.Paper.Faded(0.13f));
 
-        s.Fill(Curve("M0 612V520Q90 450 170 510Q260 420 360 530Q450 540 540 612ZM1100 612Q1300 470 1400 520Q1460 470 1520 490V612Z"), Palette.Wall.Mix(Palette.Magenta, 0.25f));
+        var farHills = Curve("M0 612V520Q90 450 170 510Q260 420 360 530Q450 540 540 612ZM1100 612Q1300 470 1400 520Q1460 470 1520 490V612Z");
+        s.Fill(farHills, Palette.Wall.Mix(Palette.Magenta, 0.25f));
         s.Fill(Curve("M780 612Q830 520 890 516Q950 516 990 570Q1030 380 1100 366Q1170 370 1210 540Q1240 590 1330 612Z"), Palette.Wall.Darker(0.2f));
         s.Stroke(Curve("M886 516Q1000 470 1092 368"), Palette.Night, 3);
         s.Stroke(Line(975, 468, 975, 482), Palette.Night, 3);

@@ -5,11 +5,19 @@ sealed class AntiVirus : StationProgram<AntiVirusWindow>
 {
     public AntiVirus(ProgramRunner runner) : base(runner, new AntiVirusWindow())
     {
-        View.Start.Clicked += () => Start(station => new Scan(station, View));
-        View.Stop.Clicked += () => OpenRun?.Close();
+        View.Start.Clicked += () => buttonsAntiVirus(AppButton.Start);
+        View.Stop.Clicked += () => buttonsAntiVirus(AppButton.Stop);
     }
 
     protected internal override void DrawFirstPage(Station station) => View.ShowReport(station.Machine.Virus);
+
+    void buttonsAntiVirus(AppButton option)
+    {
+        if (option == AppButton.Start)
+            Start(station => new Scan(station, View));
+        else
+            OpenRun?.Close();
+    }
 
     sealed class Scan(Station station, AntiVirusWindow view) : ProgramRun(station)
     {

@@ -5,17 +5,19 @@ sealed class App3d : StationProgram<App3dWindow>
 {
     public App3d(ProgramRunner runner) : base(runner, new App3dWindow())
     {
-        View.Start.Clicked += () => Start(station => new StressTest(station, View));
-        View.Stop.Clicked += RequestStop;
-        View.Back.Clicked += RequestStop;
+        View.Start.Clicked += () => buttonsApp3d(AppButton.Start);
+        View.Stop.Clicked += () => buttonsApp3d(AppButton.Stop);
+        View.Back.Clicked += () => buttonsApp3d(AppButton.Stop);
     }
 
     protected internal override void DrawFirstPage(Station station) => View.ShowIntro();
 
-    void RequestStop()
+    void buttonsApp3d(AppButton option)
     {
-        (OpenRun as StressTest)?.byteOptions3d = true;
-        View.ShowIntro();
+        if (option == AppButton.Start)
+            Start(station => new StressTest(station, View));
+        else
+            (OpenRun as StressTest)?.byteOptions3d = true;
     }
 
     sealed class StressTest(Station station, App3dWindow view) : ProgramRun(station)

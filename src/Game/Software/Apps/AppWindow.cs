@@ -1,5 +1,12 @@
 namespace TovikCafe.Software;
 
+/// <summary>What the buttons of an app with one job ask for. The way out is the window's own cross.</summary>
+enum AppButton
+{
+    Start,
+    Stop,
+}
+
 /// <summary>The window of one of the six apps, dressed in the pictures of its folder.</summary>
 abstract class AppWindow : ProgramWindow
 {

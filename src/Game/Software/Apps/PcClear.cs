@@ -10,11 +10,19 @@ sealed class PcClear : StationProgram<PcClearWindow>
     public PcClear(ProgramRunner runner, Stations stations, Licences licences, ISaver saver) : base(runner, new PcClearWindow())
     {
         (this.stations, this.licences, this.saver) = (stations, licences, saver);
-        View.Start.Clicked += () => Start(station => new Sweep(station, this));
-        View.Stop.Clicked += () => OpenRun?.Close();
+        View.Start.Clicked += () => buttonsPcClear(AppButton.Start);
+        View.Stop.Clicked += () => buttonsPcClear(AppButton.Stop);
     }
 
     protected internal override void DrawFirstPage(Station station) => View.ShowStatistics(station.Machine);
+
+    void buttonsPcClear(AppButton option)
+    {
+        if (option == AppButton.Start)
+            Start(station => new Sweep(station, this));
+        else
+            OpenRun?.Close();
+    }
 
     void Finish(Station station)
     {

@@ -10,8 +10,16 @@ sealed class TempVerify : StationProgram<TempVerifyWindow>
     {
         (this.screen, this.dice) = (screen, dice);
         screen.View.TempSummary.Add(View.Summary);
-        View.Start.Clicked += () => Start(station => new Monitoring(station, this));
-        View.Stop.Clicked += () => (OpenRun as Monitoring)?.byteOptionsTemp = true;
+        View.Start.Clicked += () => buttonsTempVerify(AppButton.Start);
+        View.Stop.Clicked += () => buttonsTempVerify(AppButton.Stop);
+    }
+
+    void buttonsTempVerify(AppButton option)
+    {
+        if (option == AppButton.Start)
+            Start(station => new Monitoring(station, this));
+        else
+            (OpenRun as Monitoring)?.byteOptionsTemp = true;
     }
 
     void Read(Performance now)

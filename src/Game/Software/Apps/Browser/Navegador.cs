@@ -5,17 +5,17 @@ sealed class Navegador : StationProgram<BrowserWindow>
 {
     public Navegador(ProgramRunner runner) : base(runner, new BrowserWindow())
     {
-        View.Back.Clicked += () => Visit(BrowserPage.Home);
-        View.Home.Clicked += () => Visit(BrowserPage.Home);
+        View.Back.Clicked += () => buttonsNavegador(BrowserPage.Home);
+        View.Home.Clicked += () => buttonsNavegador(BrowserPage.Home);
         foreach (var (i, button) in View.Bookmarks.Index().Concat(View.Links.Index()))
-            button.Clicked += () => Visit(BrowserPage.History + i);
+            button.Clicked += () => buttonsNavegador(BrowserPage.History + i);
         foreach (var (game, tab) in View.GameTabs.Index())
             tab.Clicked += () => View.ShowGame(game);
     }
 
-    protected internal override void DrawFirstPage(Station station) => Visit(BrowserPage.Home);
+    protected internal override void DrawFirstPage(Station station) => buttonsNavegador(BrowserPage.Home);
 
-    void Visit(BrowserPage page)
+    void buttonsNavegador(BrowserPage page)
     {
         View.Show(page);
         if (page == BrowserPage.Games)

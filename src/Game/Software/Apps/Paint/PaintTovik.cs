@@ -12,13 +12,13 @@ sealed class PaintTovik : StationProgram<PaintWindow>
     public PaintTovik(ProgramRunner runner, PaintSaves saves, Input input, ISaver saver, Func<string> now) : base(runner, new PaintWindow())
     {
         (this.saves, this.input, this.saver, this.now) = (saves, input, saver, now);
-        View.New.Clicked += () => Open(new PaintPicture());
+        View.New.Clicked += () => buttonsPaint(new PaintPicture());
         View.Load.Clicked += () => View.LoadPanel.Open(saves);
-        View.LoadPanel.Chosen += slot => Open(saves.Load(slot));
+        View.LoadPanel.Chosen += slot => buttonsPaint(saves.Load(slot));
         View.List.Clicked += () => View.SavesList.Open(saves);
 
         View.ColourPicked += colour => Current?.Pick(colour);
-        View.Touch.Pressed += () => Current?.PaintUnderFinger();
+        View.Touch.Pressed += buttonPaintTouch;
         View.Save.Clicked += () => View.SavePanel.Open(saves);
         View.SavePanel.Chosen += slot => Current?.byteSelectSavePaint = slot;
         View.Leave.Clicked += () => Current?.IsLeaving = true;
@@ -28,7 +28,11 @@ sealed class PaintTovik : StationProgram<PaintWindow>
 
     protected internal override void DrawFirstPage(Station station) => View.LoadPanel.Visible = View.SavesList.Visible = false;
 
-    void Open(PaintPicture picture) => Start(station => new Drawing(station, picture, this));
+    /// <summary>A press paints at once, so that a quick one is never lost between two steps.</summary>
+    void buttonPaintTouch() => Current?.PaintUnderFinger();
+
+    /// <summary>Starts the app on a drawing.</summary>
+    void buttonsPaint(PaintPicture picture) => Start(station => new Drawing(station, picture, this));
 
     void Store(int slot, PaintPicture picture)
     {
