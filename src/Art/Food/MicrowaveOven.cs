@@ -15,6 +15,7 @@ public static class MicrowaveOven
         studio.Picture("Game/Food/segmentAcross", 40, 12, s => s.Fill(Polygon(0, 6, 6, 0, 34, 0, 40, 6, 34, 12, 6, 12), Palette.White));
         studio.Picture("Game/Food/segmentUpright", 12, 40, s => s.Fill(Polygon(6, 0, 12, 6, 12, 34, 6, 40, 0, 34, 0, 6), Palette.White));
         studio.Picture("Game/Food/segmentDot", 12, 12, s => s.Fill(Circle(6, 6, 6), Palette.White));
+        studio.Icon("Game/Food/start", s => s.Fill(Polygon(16, 4, 122, 64, 16, 124).Rounded(16), Palette.White));
         studio.Picture("Game/Food/steam", 128, 96, Steam);
     }
 

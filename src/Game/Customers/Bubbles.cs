@@ -24,20 +24,3 @@ sealed class Bubbles(FigureView[] figures)
 
     public void Hide(CustomerSlot player) => figures[player.Index].Bubble.Visible = false;
 }
-
-/// <summary>A speech bubble. It is laid out on its picture's grid, and scaled down to world units.</summary>
-sealed class BubbleView : Node
-{
-    const float WorldWidth = 2.9f;
-
-    readonly Image icon = new();
-    readonly Label text = Ui.Heading(size: 66);
-
-    public BubbleView()
-    {
-        Scale = new Vector2(WorldWidth / 128);
-        this.Hidden().With(new Image("Game/Customers/bubble").Sized(128, 144).At(0, 72), icon.Sized(96).At(0, 83), text.Sized(104, 80).At(0, 83));
-    }
-
-    public void Show(string picture, string dialog) => (Visible, icon.Path, text.Text) = (true, picture, dialog);
-}

@@ -41,7 +41,7 @@ sealed class FigureView : Node
         var (gap, reach) = (Vector2.Distance(Position, feet), CatchUpSpeed * elapsed);
         Position = Visible && gap > reach ? Vector2.Lerp(Position, feet, reach / gap) : feet;
         Visible = true;
-        Bubble.Position = Position + new Vector2(0, FloorPlan.FigureHeight + 0.1f);
+        Bubble.FollowSpeaker(Position);
         Opacity = Bubble.Opacity = Math.Clamp((FloorPlan.GoneX - Position.X) / FadeLength, 0, 1);
     }
 }

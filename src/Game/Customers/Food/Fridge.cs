@@ -60,7 +60,7 @@ sealed class FridgeView : Panel
         fridge.Scale = new Vector2(0.94f);
         Body.With(
             fridge.At(0, -56).With(Shelves),
-            Ui.Outlined("Segure uma lata e arraste até a mesa do cliente.", 40).Sized(440, 240).At(-640, -40),
+            Ui.Card().Sized(420, 190).At(-620, -56).With(Ui.Text("Segure uma lata e arraste até a mesa do cliente.", 34).Sized(370, 160)),
             Exit.At(ClosePosition));
     }
 

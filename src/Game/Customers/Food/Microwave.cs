@@ -119,6 +119,7 @@ sealed class Microwave
         boolMicroondasUse = soundscape.MicrowaveIsCooking = true;
         byteQualityMicroondas = Cooking.Quality(dish, timeMicroondas);
         floatMicroondas = timeMicroondas > 0 ? timeMicroondas / 10f : 1;
+        ShowContents();
     }
 
     void Finish()

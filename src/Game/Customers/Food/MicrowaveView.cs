@@ -11,8 +11,8 @@ sealed class MicrowaveView : Panel
 
     static readonly int[] KeypadOrder = [1, 2, 3, 4, 5, 6, 7, 8, 9, ClearKey, 0, StartKey];
 
-    readonly Image dishBehindGlass = new() { Opacity = 0.45f };
-    readonly Label hint = Ui.Outlined(size: 36);
+    readonly Image dishBehindGlass = new() { Tint = Palette.Steel.Darker(0.3f) };
+    readonly Label hint = Ui.Text(size: 34);
 
     public MicrowaveView() : base(PanelKind.Microwave)
     {
@@ -21,12 +21,12 @@ sealed class MicrowaveView : Panel
         Body.With(
             PicturePlaces.FullSize("Game/Food/chest", Coolers.ChestSize).At(-584, -60).With(Baskets),
             PicturePlaces.FullSize("Game/Food/microwave", MicrowaveOven.Size).At(344, -70).With(
-                Light.Filling(window),
                 dishBehindGlass.Sized(DishSide).At(onTurntable),
+                Light.Filling(window),
                 CookedDish.At(onTurntable).With(new Image("Game/Food/steam").Sized(170, 128).At(0, 190)),
                 Display.At(MicrowaveOven.Display.On(MicrowaveOven.Size).Centre),
                 Grid(columns: 3, pitch: new Vector2(98, 116), KeypadOrder.Select(key => Keys[key])).At(MicrowaveOven.Keypad.On(MicrowaveOven.Size).Centre)),
-            hint.Sized(1100, 56).At(344, -478),
+            Ui.Card().Sized(940, 72).At(344, -476).With(hint.Sized(900, 52)),
             Exit.At(ClosePosition));
     }
 
@@ -37,7 +37,7 @@ sealed class MicrowaveView : Panel
     public Button[] Keys { get; } =
     [
         .. Enumerable.Range(0, 10).Select(digit => Key($"{digit}", Palette.Slate)),
-        new PlateButton(90, 104).Named("Ligar").With(new Image("Game/Ui/right").Sized(68).At(2, 4)),
+        new PlateButton(90, 104).Named("Ligar").With(new Image("Game/Food/start").Sized(52).At(2, 4)),
         Key("C", Palette.Red).Named("Limpar"),
     ];
 

@@ -36,7 +36,9 @@ sealed class Seating
         SetHours(1);
     }
 
-    static bool IsVacant(StationState state) => state is { IsOn: true, Customer: null, Program: not ProgramId.None } && !state.Program.HasWindow();
+    /// <summary>Whether the station is on, free and showing one of the system's own screens.</summary>
+    public static bool IsVacant(StationState state) =>
+        state is { IsOn: true, Customer: null, Program: not ProgramId.None } && !state.Program.HasWindow();
 
     void buttonArrowSetClientePcManager(bool left)
     {

@@ -8,6 +8,7 @@ sealed class StationManager : MainPcWindow
     const int TempVerifyModel = 4;
 
     readonly Stations stations;
+    readonly Seating seating;
     readonly Sounds sounds;
     readonly Dice dice;
     readonly ManagerView view = new();
@@ -26,7 +27,7 @@ sealed class StationManager : MainPcWindow
 
     public StationManager(Stations stations, Seating seating, Sounds sounds, Dice dice) : base(MainPcApp.Manager, ground: Palette.Night)
     {
-        (this.stations, this.sounds, this.dice) = (stations, sounds, dice);
+        (this.stations, this.seating, this.sounds, this.dice) = (stations, seating, sounds, dice);
         Content.With(view, seating.Popup);
         view.Tables.Clicked += () => attManagerMainPc(table: true);
         view.Arcades.Clicked += () => attManagerMainPc(table: false);
@@ -48,7 +49,11 @@ sealed class StationManager : MainPcWindow
             Refresh();
     }
 
-    protected internal override void OnOpened() => attManagerMainPc(table: true);
+    protected internal override void OnOpened()
+    {
+        seating.Popup.Visible = false;
+        attManagerMainPc(table: true);
+    }
 
     protected internal override void OnHidden() => boolManagerMainPc = false;
 

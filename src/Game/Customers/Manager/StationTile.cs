@@ -29,7 +29,7 @@ sealed class StationTile : Node
         Seat.At(0, -140),
         Info.At(0, -226));
 
-    public Button Seat { get; } = new TextButton("SENTAR CLIENTE", width: 326, height: 78);
+    public TextButton Seat { get; } = new("SENTAR CLIENTE", width: 326, height: 78);
 
     public Button Info { get; } = new TextButton("DETALHES", width: 326, height: 70, Palette.Blue);
 
@@ -42,6 +42,7 @@ sealed class StationTile : Node
         var state = station.State;
         title.Text = NameOf(station);
         (Seat.Name, Info.Name) = ($"Sentar em {title.Text}", $"Detalhes de {title.Text}");
+        Seat.Colour = Seating.IsVacant(state) ? Palette.Teal : Palette.Steel;
         (status.Text, badge.Colour) = state switch
         {
             { IsOn: false } => ("DESLIGADO", Palette.Slate),
@@ -70,6 +71,9 @@ sealed class StationTile : Node
     }
 
     /// <summary>White letters get an outline, because the screen behind them can turn white too.</summary>
-    void ShowScreen(SKColor colour, string text, SKColor textColour) =>
-        (screen.Colour, screenText.Text, screenText.Colour, screenText.OutlineColour) = (colour, text, textColour, textColour == Black ? SKColor.Empty : Palette.Ink);
+    void ShowScreen(SKColor colour, string text, SKColor textColour)
+    {
+        (screen.Colour, screenText.Text, screenText.Colour) = (colour, text, textColour);
+        screenText.OutlineColour = textColour == Black ? SKColor.Empty : Palette.Ink;
+    }
 }

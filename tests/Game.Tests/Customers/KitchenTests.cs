@@ -1,0 +1,100 @@
+namespace TovikCafe.Tests.Customers;
+
+public class KitchenTests
+{
+    const string Dish = "Prato pronto";
+
+    /// <summary>The lit segments of 0 to 9, in the order upper left, upper right, lower left, lower right, top, middle, bottom.</summary>
+    static readonly string[] Shapes = ["1111101", "0101000", "0110111", "0101111", "1101010", "1001111", "1011111", "0101100", "1111111", "1101111"];
+
+    readonly GameRig rig = CustomerRig.Closed([0], cafe => Array.Fill(cafe.Player.byteFood, (byte)2));
+
+    IEnumerable<Image> Segments => rig.Shown.Single(node => node.Name == "Visor").Children.Cast<Image>().Take(28);
+
+    string Display => string.Concat(Segments.Chunk(7)
+        .Select(digit => Array.IndexOf(Shapes, string.Concat(digit.Select(segment => segment.Tint.Red > 10 ? '1' : '0'))))
+        .Select(digit => digit < 0 ? " " : $"{digit}"));
+
+    [Theory]
+    [InlineData("", "0600")]
+    [InlineData("0", "0600")]
+    [InlineData("12345", "2345")]
+    [InlineData("67C", "    ")]
+    [InlineData("67C980", " 980")]
+    [InlineData("10007", "   7")]
+    public void The_display_hints_the_time_until_one_is_typed(string keys, string shown)
+    {
+        rig.TapFloor(FloorSpot.Microwave);
+        rig.Click(["Batata", .. keys.Select(key => $"{key}")]);
+        Assert.Equal(shown, Display);
+    }
+
+    [Fact]
+    public void A_dish_counts_down_to_zero_deaf_to_the_keypad_and_beeps_three_times()
+    {
+        rig.TapFloor(FloorSpot.Microwave);
+        rig.StartCooking(FoodId.Egg, time: 50);
+        rig.Heard.Clear();
+        rig.Click("9", "Limpar", "Pipoca");
+        Assert.Equal("0039", Display);
+        Assert.False(rig.CanPress(Dish));
+
+        rig.Step(elapsed: 6);
+        Assert.Equal("0000", Display);
+        rig.Wait(4);
+        Assert.True(rig.CanPress(Dish));
+        Assert.Equal(3, rig.Heard.Count(sound => sound == "teclaMicroondas"));
+        Assert.Equal((1, 2), (rig.Cafe.Food[FoodId.Egg], rig.Cafe.Food[FoodId.Popcorn]));
+    }
+
+    [Fact]
+    public void Closing_returns_a_dish_that_was_not_started_and_lets_a_started_one_finish_in_silence()
+    {
+        rig.TapFloor(FloorSpot.Microwave);
+        rig.Click("Ligar", "Batata", "Fechar");
+        Assert.Equal(2, rig.Cafe.Food[FoodId.Potato]);
+        Assert.Equal(["Transition", "openFreezerHor", "openMicroondas", "closeFreezerHor"], rig.Heard.Where(sound => sound is not "Freezer" && !sound.StartsWith("music")));
+
+        rig.TapFloor(FloorSpot.Microwave);
+        rig.StartCooking(FoodId.Potato, time: 20);
+        rig.Click("Fechar");
+        rig.Heard.Clear();
+        rig.Wait(3);
+        rig.TapFloor(FloorSpot.Microwave);
+        Assert.True(rig.CanPress(Dish));
+        Assert.DoesNotContain("teclaMicroondas", rig.Heard);
+    }
+
+    [Fact]
+    public void What_nobody_asked_for_goes_back_and_the_bin_takes_anything()
+    {
+        rig.TapFloor(FloorSpot.Freezer);
+        foreach (var nowhere in new[] { rig.PointOf(FloorSpot.Station, 0), rig.PointOf(FloorSpot.Bench, 0) })
+            rig.Drag(rig.PointOf("Cha"), nowhere);
+        Assert.Equal(2, rig.Cafe.Food[FoodId.Tea]);
+        rig.Drag(rig.PointOf("Cha"), rig.PointOf(FloorSpot.Trash));
+        Assert.Equal(1, rig.Cafe.Food[FoodId.Tea]);
+
+        rig.TapFloor(FloorSpot.Microwave);
+        rig.StartCooking(FoodId.Egg, time: 1);
+        rig.Drag(rig.PointOf(Dish), rig.PointOf(FloorSpot.Station, 0));
+        rig.Drag(rig.PointOf(Dish), rig.PointOf(FloorSpot.Trash));
+        rig.TapFloor(FloorSpot.Microwave);
+        Assert.False(rig.CanPress(Dish));
+        Assert.Equal(2, rig.Heard.Count(sound => sound == "Trash"));
+    }
+
+    [Fact]
+    public void With_the_power_cut_drinks_are_warm_and_no_dish_can_be_loaded()
+    {
+        var customer = rig.PutAtStation(0);
+        customer.Request = CustomerRequests.For(FoodId.Egg);
+        rig.Game.Stations.boolEnergy = false;
+        rig.Serve(FoodId.Lemon, station: 0);
+        Assert.Equal((CustomerRequest.WrongDrinkWarm, 13), (customer.Request, customer.Satisfaction));
+
+        rig.TapFloor(FloorSpot.Microwave);
+        rig.Click("Ovo");
+        Assert.Equal(2, rig.Cafe.Food[FoodId.Egg]);
+    }
+}
