@@ -72,7 +72,7 @@ static class Clothes
 
                 break;
             case Top.Dungarees:
-                s.Flat(Polygon(-50, height - 18, -17, height - 18, -17, -5, -9, -5, -9, 22, 9, 22, 9, -5, 17, -5, 17, height - 18, 50, height - 18, 50, 90, -50, 90), person.TopColour);
+                s.Flat(Curve("M-50 0H-17V-70H-9V-22H9V-70H17V0H50V40H-50Z").Moved(0, height - 18), person.TopColour);
                 break;
             case Top.Jersey or Top.Tank:
                 s.Fill(Rect(-50, height - 7, 100, 10), person.Accent);

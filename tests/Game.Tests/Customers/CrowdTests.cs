@@ -23,7 +23,7 @@ public class CrowdTests
     public void Over_days_of_a_full_cafe_nobody_stays_for_good_and_every_seat_is_given_back(int seed)
     {
         var dice = new Dice(seed);
-        var rig = CustomerRig.Closed([.. Enumerable.Range(0, FloorPlan.Stations)], cafe => cafe.CompleteTutorial(), dice);
+        var rig = CustomerRig.Closed([.. Enumerable.Range(0, MachineIndex.FloorPlaces)], cafe => cafe.CompleteTutorial(), dice);
         var crowd = rig.Crowd();
         var (mostPresent, lull) = (0, 0);
 
@@ -51,7 +51,7 @@ public class CrowdTests
         if (rig.Crowd().NextToSeat is not { HoursAsked: > 0 } customer)
             return;
 
-        int[] vacant = [.. Enumerable.Range(0, FloorPlan.Stations).Where(index => rig.Game.Stations[index].State.Customer is null)];
+        int[] vacant = [.. Enumerable.Range(0, MachineIndex.FloorPlaces).Where(index => rig.Game.Stations[index].State.Customer is null)];
         var station = rig.Game.Stations.PowerOn(dice.Pick(vacant));
         station.State.Customer = customer.Index;
         customer.Bind(station.Index, customer.HoursAsked);

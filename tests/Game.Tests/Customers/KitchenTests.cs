@@ -53,7 +53,8 @@ public class KitchenTests
         rig.TapFloor(FloorSpot.Microwave);
         rig.Click("Ligar", "Batata", "Fechar");
         Assert.Equal(2, rig.Cafe.Food[FoodId.Potato]);
-        Assert.Equal(["Transition", "openFreezerHor", "openMicroondas", "closeFreezerHor"], rig.Heard.Where(sound => sound is not "Freezer" && !sound.StartsWith("music")));
+        Assert.Equal(["Transition", "openFreezerHor", "openMicroondas", "closeFreezerHor"],
+            rig.Heard.Where(sound => sound is not "Freezer" && !sound.StartsWith("music")));
 
         rig.TapFloor(FloorSpot.Microwave);
         rig.StartCooking(FoodId.Potato, time: 20);

@@ -33,7 +33,7 @@ public class VisitTests
     [Fact]
     public void A_customer_reaches_each_of_the_seats_faces_the_machine_and_leaves_again()
     {
-        int[] all = [.. Enumerable.Range(0, FloorPlan.Stations)];
+        int[] all = [.. Enumerable.Range(0, MachineIndex.FloorPlaces)];
         var rig = CustomerRig.Closed([], cafe => cafe.CompleteTutorial(through: TutorialMission.CheckoutCustomer));
         foreach (var station in all)
         {
@@ -49,7 +49,8 @@ public class VisitTests
 
         Assert.Equal(all.Length, rig.Player.countStarts);
 
-        static string StandingFrame(int station) => $"Game/Perso/personagem{station + 1}/{(!FloorPlan.IsArcade(station) ? 0 : FloorPlan.FacesRight(station) ? 9 : 27)}";
+        static string StandingFrame(int station) =>
+            $"Game/Perso/personagem{station + 1}/{(!MachineIndex.IsArcade(station) ? 0 : FloorPlan.FacesRight(station) ? 9 : 27)}";
     }
 
     [Fact]
