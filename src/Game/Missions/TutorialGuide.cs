@@ -1,0 +1,71 @@
+namespace TovikCafe.Missions;
+
+/// <summary>Leads a new player: the story at the start, then a button that tells the open step and plays its video.</summary>
+public sealed class TutorialGuide
+{
+    readonly Tutorial tutorial;
+    readonly Panels panels;
+    readonly Sounds sounds;
+    readonly TutorialView view;
+    readonly Button gObjTutorial;
+
+    /// <param name="button">The top bar's tutorial button.</param>
+    public TutorialGuide(Tutorial tutorial, Panels panels, Sounds sounds, Button button)
+    {
+        (this.tutorial, this.panels, this.sounds, gObjTutorial) = (tutorial, panels, sounds, button);
+        view = panels.Add(new TutorialView());
+        Player = new VideoPlayer(view.Site.Screen);
+
+        tutorial.Completed += _ => disableTutorial();
+        button.Clicked += buttonMissionsTutorial;
+        view.Watch.Clicked += buttonTutorialMission;
+        view.Step.Close.Clicked += buttonExitTutorial;
+        view.Site.Frame.Close.Clicked += buttonExitTutorial;
+        foreach (var related in view.Site.Related)
+            related.Clicked += () => selectVideoTutorial(related.Video);
+    }
+
+    public VideoPlayer Player { get; }
+
+    public void initMissions()
+    {
+        disableTutorial();
+        if (tutorial.IsUntouched)
+            setTutorial(0);
+    }
+
+    /// <summary>Starts a video from its beginning.</summary>
+    public void setTutorial(int index)
+    {
+        panels.Show(view);
+        view.ShowVideo(index);
+        Player.Play(TutorialVideos.All[index]);
+    }
+
+    /// <summary>Shows the button for as long as any step is open.</summary>
+    void disableTutorial() => gObjTutorial.Visible = tutorial.FirstOpen is not null;
+
+    void buttonMissionsTutorial()
+    {
+        if (view.Step.IsShown)
+            sounds.funcSound(SoundName.Button);
+        else
+            panels.Open(view);
+        view.ShowStep(tutorial.FirstOpen);
+    }
+
+    void buttonTutorialMission()
+    {
+        sounds.funcSound(SoundName.Button);
+        if (tutorial.FirstOpen is { } step)
+            setTutorial(TutorialVideos.For(step));
+    }
+
+    void selectVideoTutorial(int video)
+    {
+        sounds.funcSound(SoundName.Button);
+        setTutorial(video);
+    }
+
+    void buttonExitTutorial() => panels.Close(view);
+}
