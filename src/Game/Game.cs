@@ -2,6 +2,7 @@ using TovikCafe.Customers;
 using TovikCafe.Electricity;
 using TovikCafe.Jobs;
 using TovikCafe.MainPc;
+using TovikCafe.Missions;
 using TovikCafe.Software;
 using TovikCafe.Workbench;
 
@@ -78,6 +79,8 @@ public sealed class Game : Scene
         var crypto = MainPc.Install(new CryptoApp(Cafe, Progress, Panels, Popups, sounds, CoinShop, saver, dice));
 
         // Missions and the tutorial.
+        MainPc.Install(new MissionsApp(Cafe.Missions, Progress, sounds, input));
+        Guide = new TutorialGuide(Cafe.Tutorial, Panels, sounds, Floor.TopBar.TutorialSlot);
 
         // The clock and the floor taps, which drive the rest.
         Floor.Clock.Display(MainPc.ShowTime);
@@ -123,7 +126,7 @@ public sealed class Game : Scene
 
             Panels.attFuncSizeTable,
 
-            // attTutorial
+            Guide.Player.attTutorial,
 
             Software.Runner.attUpdateAppGame,
 
@@ -162,6 +165,8 @@ public sealed class Game : Scene
 
     public MainPcDesktop MainPc { get; }
 
+    public TutorialGuide Guide { get; }
+
     protected override void Start()
     {
         Floor.View.initVisualGame();
@@ -173,8 +178,7 @@ public sealed class Game : Scene
 
         powerCompany.attEnergyOn();
 
+        Guide.initMissions();
         Customers.Arrivals.KeepTutorialSupplied();
-
-        // initMissions
     }
 }

@@ -23,8 +23,8 @@ sealed class MissionDetailView : Node
             Ui.Well().Sized(1200, 116).At(0, -155),
             Ui.Text("RECOMPENSA", 30, Palette.Slate).Sized(260, 44).At(-450, -155),
             xp.At(-190, -155),
-            coins.At(60, -155),
-            Claim.At(410, -155)),
+            coins.At(60, -155)),
+        Claim.At(410, -320),
         Previous.At(-700, -165),
         Next.At(700, -165));
 
@@ -60,13 +60,14 @@ sealed class MissionDetailView : Node
     }
 }
 
-sealed class MissionChip : TextButton
+sealed class MissionChip : PlateButton
 {
     static readonly SKColor Done = new(0, 255, 0);
 
     readonly Node mark = Ui.Card(Palette.Amber).Sized(64, 16).At(0, -58);
 
-    public MissionChip(int number) : base($"{number}", 84, 84) => this.Named($"Missão {number}").With(mark);
+    public MissionChip(int number) : base(84, 84) =>
+        this.Named($"Missão {number}").With(Ui.Heading($"{number}", 36).Sized(70, 50).At(0, Lip / 2), mark);
 
     public void Show(bool isDone, bool isMarked) => (Colour, mark.Visible) = (isDone ? Done : Palette.White, isMarked);
 }

@@ -7,17 +7,17 @@ public sealed class TutorialGuide
     readonly Panels panels;
     readonly Sounds sounds;
     readonly TutorialView view;
-    readonly Button gObjTutorial;
+    readonly Button gObjTutorial = new IconButton("Game/Missions/tutorial", side: 88, Palette.Amber).Named("Tutorial");
 
-    /// <param name="button">The top bar's tutorial button.</param>
-    public TutorialGuide(Tutorial tutorial, Panels panels, Sounds sounds, Button button)
+    public TutorialGuide(Tutorial tutorial, Panels panels, Sounds sounds, Node topBarSlot)
     {
-        (this.tutorial, this.panels, this.sounds, gObjTutorial) = (tutorial, panels, sounds, button);
+        (this.tutorial, this.panels, this.sounds) = (tutorial, panels, sounds);
+        topBarSlot.Add(gObjTutorial);
         view = panels.Add(new TutorialView());
         Player = new VideoPlayer(view.Site.Screen);
 
         tutorial.Completed += _ => disableTutorial();
-        button.Clicked += buttonMissionsTutorial;
+        gObjTutorial.Clicked += buttonMissionsTutorial;
         view.Watch.Clicked += buttonTutorialMission;
         view.Step.Close.Clicked += buttonExitTutorial;
         view.Site.Frame.Close.Clicked += buttonExitTutorial;

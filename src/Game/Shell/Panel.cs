@@ -14,11 +14,11 @@ public enum PanelKind
     Checkout,
     ServiceNote,
     Buy,
+    Tutorial,
 
     /// <summary>Not a panel, but the place of the top bar among them.</summary>
     TopBar,
     CoinShop,
-    Tutorial,
     Settings,
     LevelUp,
     Message,
