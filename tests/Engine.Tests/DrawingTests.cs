@@ -9,7 +9,7 @@ public class DrawingTests : BareStage
         Put(new Camera(orthographicSize: 20).With(picture));
         var window = new Viewport(192, 144);
         using var pixels = new SKBitmap(192, 144);
-        new Renderer(waitsForDetail: true).Draw(Stage, new SKCanvas(pixels), window);
+        new Renderer().Draw(Stage, new SKCanvas(pixels), window);
 
         Assert.Equal(SKColors.Red, pixels.GetPixel(116, 45));
         Assert.Equal(SKColors.Black, pixels.GetPixel(130, 45));

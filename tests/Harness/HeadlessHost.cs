@@ -14,7 +14,7 @@ public class HeadlessHost
 
     static readonly Resources Art = ArtLibrary.Create();
 
-    readonly Renderer renderer = new(waitsForDetail: true);
+    readonly Renderer renderer = new();
     LogEntry? failure;
     Vector2 pointer;
 

@@ -12,7 +12,7 @@ public sealed class WindowHost(Display display, Stage stage)
     /// <summary>A step may come this early, so that a 60 Hz display gets exactly one for each of its frames.</summary>
     const double Slack = 0.002;
 
-    readonly Renderer renderer = new(waitsForDetail: false);
+    readonly Renderer renderer = new(new RasterCache(stage.Log));
 
     public unsafe void Run()
     {

@@ -38,6 +38,9 @@ public class Node
     /// <summary>Whether a press on the box stops here instead of reaching what is behind.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>A promise that it hides the whole canvas, so that nothing behind it need be drawn.</summary>
+    public bool CoversCanvas { get; init; }
+
     public Node? Parent { get; private set; }
 
     public Stage? Stage { get; private set; }

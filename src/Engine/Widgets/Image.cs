@@ -8,7 +8,7 @@ public sealed class Image(string path = "") : Node
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    Sprite? sprite;
+    Sprite? lastPainted;
     SKColorFilter? tintFilter;
 
     public string Path
@@ -46,19 +46,34 @@ public sealed class Image(string path = "") : Node
     /// <summary>Whether the picture takes the box's proportions instead of keeping its own.</summary>
     public bool Stretches { get; set; }
 
+    internal Sprite? Sprite { get; private set; }
+
+    internal Vector2 SizeOf(Sprite sprite) => Stretches ? Size : sprite.Size * MathF.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y);
+
     // The path is looked up at once, so that a wrong one fails where it is set, drawn or not.
-    protected override void OnStage() => sprite = Path == "" ? null : Stage!.Resources.Sprite(Path);
+    protected override void OnStage() => Sprite = Path == "" ? null : Stage!.Resources.Sprite(Path);
 
     protected internal override void Paint(Renderer renderer)
     {
-        if (sprite is null || Tint.Alpha == 0 || Fill <= 0)
+        if (Sprite is null || Tint.Alpha == 0 || Fill <= 0)
             return;
 
-        var size = Stretches ? Size : sprite.Size * MathF.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y);
-        var raster = renderer.Raster(sprite, size);
-        var shown = new Vector2(MathF.Min(Fill, 1), 1);
-        var source = SKRect.Create(raster.Width * shown.X, raster.Height);
-        var target = SKRect.Create(-size.X / 2, -size.Y / 2, size.X * shown.X, size.Y);
+        // While a new picture is being painted the one before it stays, so that nothing blinks.
+        if (TryPaint(renderer, Sprite))
+            lastPainted = Sprite;
+        else if (lastPainted is not null)
+            TryPaint(renderer, lastPainted);
+    }
+
+    bool TryPaint(Renderer renderer, Sprite sprite)
+    {
+        var size = SizeOf(sprite);
+        if (renderer.Raster(sprite, size) is not { } raster)
+            return false;
+
+        var shown = MathF.Min(Fill, 1);
+        var source = SKRect.Create(raster.Width * shown, raster.Height);
+        var target = SKRect.Create(-size.X / 2, -size.Y / 2, size.X * shown, size.Y);
 
         var paint = renderer.Fill(SKColors.White.WithAlpha(Tint.Alpha));
         if (Tint.WithAlpha(255) != SKColors.White)
@@ -67,5 +82,6 @@ public sealed class Image(string path = "") : Node
         renderer.Canvas.DrawImage(raster, source, target, Smooth, paint);
         paint.IsAntialias = true;
         paint.ColorFilter = null;
+        return true;
     }
 }

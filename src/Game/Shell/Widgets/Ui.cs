@@ -30,8 +30,8 @@ public static class Ui
     /// <summary>A sunken area of a card, to group things in.</summary>
     public static Plate Well(float radius = 18) => new(Palette.Ink.Faded(0.09f), radius);
 
-    /// <summary>A picture over the whole canvas.</summary>
-    public static Image Backdrop(string path) => new Image(path) { Stretches = true }.Sized(ReferenceCanvas.Size);
+    /// <summary>An opaque picture over the whole canvas.</summary>
+    public static Image Backdrop(string path) => new Image(path) { Stretches = true, CoversCanvas = true }.Sized(ReferenceCanvas.Size);
 
     /// <summary>Dims the whole canvas and keeps the pointer from what is behind.</summary>
     public static Plate Scrim() => new Plate(Palette.Ink.Faded(0.62f)) { BlocksPointer = true }.Sized(ReferenceCanvas.Size);
