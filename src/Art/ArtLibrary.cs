@@ -23,6 +23,7 @@ public static class ArtLibrary
         Software.SoftwareArt.Register(studio);
         Story.StoryArt.Register(studio);
         Floor.FloorArt.Register(studio);
+        Lessons.LessonPictures.Register(studio);
         return resources;
     }
 }

@@ -64,10 +64,12 @@ public class HeadlessHost
 
     public bool CanPress(string nameOrCaption) => Reachable(nameOrCaption).Any();
 
-    /// <summary>The centre of the one control with this name or caption that a pointer can reach.</summary>
-    public Vector2 PointOf(string nameOrCaption) => Reachable(nameOrCaption).ToList() switch
+    public Vector2 PointOf(string nameOrCaption) => BoundsOf(nameOrCaption).Centre;
+
+    /// <summary>Where the one control with this name or caption that a pointer can reach is drawn.</summary>
+    public Box BoundsOf(string nameOrCaption) => Reachable(nameOrCaption).ToList() switch
     {
-        [var control] => control.Bounds.Centre,
+        [var control] => control.Bounds,
         var found => throw new InvalidOperationException(
             $"{found.Count} controls called \"{nameOrCaption}\" can be pressed. Within reach: {string.Join(" | ", Reachable().Select(control => NamesOf(control).FirstOrDefault()))}"),
     };

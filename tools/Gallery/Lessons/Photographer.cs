@@ -1,0 +1,36 @@
+using SkiaSharp;
+using TovikCafe.Art.Kit;
+using TovikCafe.Engine;
+
+namespace TovikCafe.Gallery.Lessons;
+
+/// <summary>Takes the lessons' pictures, each framed so that the hand lands on the controls that it means.</summary>
+sealed class Photographer(string folder)
+{
+    const int Width = 1280, Height = 720;
+    const int Quality = 80;
+
+    /// <summary>The pictures for which no framing puts the hand on its controls.</summary>
+    public List<string> Misses { get; } = [];
+
+    public void Shoot(string name, HeadlessHost host, params string[] controls) => Shoot(name, host, [.. controls.Select(host.BoundsOf)]);
+
+    public void Shoot(string name, HeadlessHost host, Box[] targets)
+    {
+        Vector2[] points = [.. HandPoint.All.Where(hand => hand.Picture == name).Select(hand => hand.Point).Distinct()];
+        var framing = Framing.Fitting(points, targets);
+        if (framing is null)
+            Misses.Add($"{name}: the hand at {string.Join(' ', points)} misses {string.Join(' ', targets.Select(box => $"{box.Centre} by {box.Size}"))}");
+
+        using var screen = host.Screenshot();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        var view = (framing ?? Framing.Fitting([], [])!.Value).View;
+        surface.Canvas.Clear(Palette.Ink);
+        surface.Canvas.Scale(Width / view.Size.X, Height / view.Size.Y);
+        surface.Canvas.DrawImage(screen, -ReferenceCanvas.Width / 2 - view.Left, view.Top - ReferenceCanvas.Height / 2, new SKSamplingOptions(SKCubicResampler.Mitchell));
+
+        using var shot = surface.Snapshot();
+        using var file = shot.Encode(SKEncodedImageFormat.Webp, Quality);
+        File.WriteAllBytes(Path.Combine(folder, name + ".webp"), file.ToArray());
+    }
+}
