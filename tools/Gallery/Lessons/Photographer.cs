@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using TovikCafe.Art.Kit;
 using TovikCafe.Engine;
@@ -11,7 +12,7 @@ sealed class Photographer(string folder)
     const int Quality = 80;
 
     /// <summary>The pictures for which no framing puts the hand on its controls.</summary>
-    public List<string> Misses { get; } = [];
+    public ConcurrentBag<string> Misses { get; } = [];
 
     public void Shoot(string name, HeadlessHost host, params string[] controls) => Shoot(name, host, [.. controls.Select(host.BoundsOf)]);
 
