@@ -37,7 +37,7 @@ static class BenchShots
 
         bench.Tools[Slot] = new ToolRecord(ToolId.ThermalPaste, Part.Perfect);
         OpenCabinet();
-        rig.LookAt("Placa-mãe");
+        rig.LookAt("Placa mãe");
         camera.Shoot("backPcWorkTermal", rig, [rig.BoundsOf($"Ferramenta {Slot + 1}"), WorkArea]);
         rig.UseTool(Slot);
         camera.Shoot("backPcWorkTermalAp", rig);

@@ -9,7 +9,7 @@ readonly record struct Framing(float Scale, Vector2 Centre)
     /// <summary>How far inside a control the fingertip should land, where the control is large enough.</summary>
     const float Margin = 22;
 
-    static readonly Framing WholeCanvas = new(ReferenceCanvas.Height / TutorialScript.Frame.Y, Vector2.Zero);
+    public static readonly Framing WholeCanvas = new(ReferenceCanvas.Height / TutorialScript.Frame.Y, Vector2.Zero);
 
     /// <summary>Every framing worth trying, those that crop and overrun the canvas least first.</summary>
     static readonly Framing[] Candidates =
@@ -38,9 +38,21 @@ readonly record struct Framing(float Scale, Vector2 Centre)
     public static Framing? Fitting(Vector2[] points, Box[] targets)
     {
         Box[] cores = [.. targets.Select(target => Box.Around(target.Centre, Vector2.Max(target.Size / 2, target.Size - new Vector2(2 * Margin))))];
-        return Lands(cores) ?? Lands(targets);
+        return FirstLanding(points, cores) ?? FirstLanding(points, targets);
+    }
 
-        Framing? Lands(Box[] boxes) => Candidates.Cast<Framing?>()
-            .FirstOrDefault(framing => points.All(point => boxes.Any(box => box.Contains(framing!.Value.Centre + point * framing.Value.Scale))));
+    static Framing? FirstLanding(Vector2[] points, Box[] targets) =>
+        Array.FindIndex(Candidates, framing => framing.Lands(points, targets)) is >= 0 and var best ? Candidates[best] : null;
+
+    bool Lands(Vector2[] points, Box[] targets)
+    {
+        foreach (var point in points)
+        {
+            var onCanvas = Centre + point * Scale;
+            if (!Array.Exists(targets, target => target.Contains(onCanvas)))
+                return false;
+        }
+
+        return true;
     }
 }

@@ -18,7 +18,10 @@ static class MainPcShots
         rig.OpenMainPc();
         camera.Shoot("backPcPrincipal", rig, "Abrir SHOP", "Abrir EMAIL", "Abrir CRIPTO", "Abrir LEIL.");
         rig.OpenApp(MainPcApp.Shop);
-        camera.Shoot("backShopInit", rig, "Peças", "Programas", "Lanches");
+
+        // The lessons on games and on apps tap the same point, so it goes where their two buttons meet.
+        var (games, apps) = (rig.BoundsOf("Jogos"), rig.BoundsOf("Programas"));
+        camera.Shoot("backShopInit", rig, [rig.BoundsOf("Peças"), rig.BoundsOf("Lanches"), games with { Left = games.Right - 8, Right = apps.Left + 8 }]);
         rig.Click("CARRINHO");
         camera.Shoot("backShopScreenCardEmpty", rig);
 
@@ -32,8 +35,9 @@ static class MainPcShots
             var item = Catalog.dataPart(kind, 1);
             var shop = new GameRig();
             shop.BrowseTo(kind, item.Model);
-            camera.Shoot(shelf, shop, item.Name);
-            shop.Click(item.Name);
+            var tile = shop.Texts.Single(text => text.StartsWith(item.Name + " - "));
+            camera.Shoot(shelf, shop, tile);
+            shop.Click(tile);
             camera.Shoot(detail, shop, "ADICIONAR");
             shop.Click("ADICIONAR");
             camera.Shoot(added, shop, "CARRINHO");

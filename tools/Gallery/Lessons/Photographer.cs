@@ -25,7 +25,7 @@ sealed class Photographer(string folder)
 
         using var screen = host.Screenshot();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        var view = (framing ?? Framing.Fitting([], [])!.Value).View;
+        var view = (framing ?? Framing.WholeCanvas).View;
         surface.Canvas.Clear(Palette.Ink);
         surface.Canvas.Scale(Width / view.Size.X, Height / view.Size.Y);
         surface.Canvas.DrawImage(screen, -ReferenceCanvas.Width / 2 - view.Left, view.Top - ReferenceCanvas.Height / 2, new SKSamplingOptions(SKCubicResampler.Mitchell));

@@ -6,6 +6,28 @@ sealed class MissionsScreens : IScreens
 {
     public void Take(Album album)
     {
+        App(album);
+        Tutorial(album);
+    }
+
+    static void Tutorial(Album album)
+    {
+        var rig = new GameRig(cafe => Array.Clear(cafe.Player.boolMissionsTutorial));
+        rig.Wait(14);
+        album.Add("story", rig);
+        rig.WaitUntil(() => !rig.Game.Guide.Player.boolMovieTutorial);
+        album.Add("video-over", rig);
+
+        rig.Cafe.CompleteTutorial(through: TutorialMission.AcceptJob);
+        rig.Click("Tutorial");
+        album.Add("step", rig);
+        rig.Click("VER O VÍDEO");
+        rig.Wait(10);
+        album.Add("lesson", rig);
+    }
+
+    static void App(Album album)
+    {
         var rig = new GameRig(cafe =>
         {
             cafe.ReachLevel(3);

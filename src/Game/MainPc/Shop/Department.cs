@@ -6,10 +6,10 @@ public sealed record Department(PartKind Kind, string Name, string Picture, stri
     /// <summary>The start page's categories. That of the parts opens on the first of <see cref="Hardware"/>.</summary>
     public static readonly Department[] Categories =
     [
-        new(PartKind.Game, "Jogos", "Game/Shop/games", "Os sucessos que fazem o cliente pedir mais uma hora."),
         new(PartKind.Tool, "Ferramentas", "Game/Shop/tools", "Tudo para limpar, testar e consertar na sua bancada."),
-        new(PartKind.App, "Programas", "Game/Shop/apps", "Licenças originais: uma cópia para cada máquina."),
         new(PartKind.PrebuiltPc, "PCs prontos", "Game/Shop/prebuilt", "Já chegam montados. Tela, periféricos e sistema à parte."),
+        new(PartKind.Game, "Jogos", "Game/Shop/games", "Os sucessos que fazem o cliente pedir mais uma hora."),
+        new(PartKind.App, "Programas", "Game/Shop/apps", "Licenças originais: uma cópia para cada máquina."),
         new(PartKind.Screen, "Peças", "Game/Shop/parts"),
         new(PartKind.Food, "Lanches", "Game/Shop/food", "Cabem três de cada na geladeira e no freezer."),
     ];

@@ -1,0 +1,54 @@
+using TovikCafe.Missions;
+
+namespace TovikCafe.Tests.Missions;
+
+public class TutorialGuideTests
+{
+    const string StoryTitle = "O INICIO DE TUDO";
+
+    [Fact]
+    public void A_new_player_is_told_the_story_and_gets_the_floor_on_closing_it()
+    {
+        var rig = new GameRig(cafe => Array.Clear(cafe.Player.boolMissionsTutorial));
+        Assert.True(rig.Sees(StoryTitle));
+        Assert.True(rig.Game.Panels.boolBlockClick);
+
+        rig.Click("Fechar");
+        rig.OpenMainPc();
+        rig.Restart();
+        Assert.False(rig.Sees(StoryTitle));
+    }
+
+    [Fact]
+    public void The_button_tells_the_open_step_and_leads_to_its_video_and_on_to_related_ones()
+    {
+        var rig = new GameRig();
+        rig.Click("Tutorial", "Tutorial");
+        Assert.True(rig.Sees("MESAS"));
+        Assert.Equal(["Transition", "button"], rig.Heard.Where(name => !name.StartsWith("music")));
+
+        rig.Click("VER O VÍDEO");
+        Assert.True(rig.Sees("CONHECENDO AS MESAS DE EQUIPAMENTOS"));
+        rig.Click("CONHECENDO O EQUIPAMENTO PRINCIPAL", StoryTitle);
+        Assert.Contains("Tutorial/historia1", rig.Pictures);
+    }
+
+    [Fact]
+    public void The_button_goes_with_the_last_step_and_stays_gone()
+    {
+        var rig = new GameRig(cafe => cafe.CompleteTutorial(through: TutorialMission.ListAuction));
+        Assert.True(rig.CanPress("Tutorial"));
+        rig.Cafe.Tutorial.Complete(TutorialMission.BidAuction);
+        Assert.False(rig.CanPress("Tutorial"));
+        rig.Restart();
+        Assert.False(rig.CanPress("Tutorial"));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 2, 3, 4)]
+    [InlineData(1, 0, 2, 3, 4)]
+    [InlineData(33, 32, 34, 35, 36)]
+    [InlineData(34, 32, 33, 35, 36)]
+    [InlineData(36, 32, 33, 34, 35)]
+    public void Each_video_offers_its_neighbours(int video, params int[] related) => Assert.Equal(related, TutorialVideos.RelatedTo(video));
+}
