@@ -7,14 +7,14 @@ public sealed class GameRig : HeadlessHost
     /// <param name="dice">The game's chance; a fixed seed unless given.</param>
     public GameRig(Action<Cafe>? arrange = null, Dice? dice = null)
     {
-        Cafe = SampleCafe.Empty();
-        arrange?.Invoke(Cafe);
+        var cafe = SampleCafe.Empty();
+        arrange?.Invoke(cafe);
         App = new StandInApp(() => Game.Grants);
-        Services = new AppServices(Cafe.Player, dice ?? new Dice(seed: 1), App, App, App);
+        Services = new AppServices(cafe.Player, dice ?? new Dice(seed: 1), App, App, App);
         Restart();
     }
 
-    public Cafe Cafe { get; }
+    public Cafe Cafe => Game.Cafe;
 
     public Player Player => Cafe.Player;
 

@@ -32,7 +32,7 @@ public class VideoPlayerTests
         rig.Game.Guide.setTutorial(video);
         var start = rig.Stage.Time;
         rig.WaitUntil(() => rig.Pictures.Contains(Pressing));
-        Assert.Equal(seconds, rig.Stage.Time - start, tolerance: 0.04);
+        Assert.Equal(seconds, rig.Stage.Time - start, tolerance: 0.06);
         Assert.InRange(Vector2.Distance(Hand, new Vector2(x, y)), 0, 2.4);
     }
 

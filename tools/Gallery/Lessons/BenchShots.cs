@@ -8,6 +8,7 @@ static class BenchShots
     const int Slot = 1;
 
     static readonly Box WorkArea = Box.FromCorner(460, 115, 1460, 965);
+    static readonly Box Middle = Box.Around(Vector2.Zero, new Vector2(600));
     static readonly Box StorageBox = Box.FromCorner(880, 50, 1040, 210);
 
     public static void Take(Photographer camera)
@@ -38,7 +39,7 @@ static class BenchShots
         bench.Tools[Slot] = new ToolRecord(ToolId.ThermalPaste, Part.Perfect);
         OpenCabinet();
         rig.LookAt("Placa mãe");
-        camera.Shoot("backPcWorkTermal", rig, [rig.BoundsOf($"Ferramenta {Slot + 1}"), WorkArea]);
+        camera.Shoot("backPcWorkTermal", rig, [rig.BoundsOf($"Ferramenta {Slot + 1}"), Middle]);
         rig.UseTool(Slot);
         camera.Shoot("backPcWorkTermalAp", rig);
 
@@ -58,10 +59,10 @@ static class BenchShots
         {
             bench.Trays[Slot] = Part.New(kind, model);
             OpenCabinet();
-            camera.Shoot(name, rig, [rig.BoundsOf($"Bandeja {Slot + 1}"), WorkArea]);
+            camera.Shoot(name, rig, [rig.BoundsOf($"Bandeja {Slot + 1}"), Middle]);
             rig.Mount(Slot);
             camera.Shoot(name + "Insert", rig, [.. rig.LooseClips().Select(clip => $"Trava {clip.Number}")]);
-            rig.Click(rig.PointOf(rig.LooseClips().Last()));
+            rig.Click(rig.PointOf(rig.LooseClips().First()));
             camera.Shoot(name + "Screw", rig, [WorkArea]);
             rig.StepBack();
             rig.FastenAll();
