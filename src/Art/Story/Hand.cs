@@ -5,9 +5,16 @@ static class Hand
 {
     public static void Register(Studio studio)
     {
-        studio.Picture("Tutorial/clickNo", 128, 88, s => Glove(s, Palette.White, Palette.Teal), outline: 4);
-        studio.Picture("Tutorial/clickYes", 128, 88, Pressing, outline: 4);
+        Pose(studio, "Tutorial/clickNo", s => Glove(s, Palette.White, Palette.Teal));
+        Pose(studio, "Tutorial/clickYes", Pressing);
     }
+
+    // It leaves part of its box empty, so as not to hide the control that it points at.
+    static void Pose(Studio studio, string path, Action<Sketch> paint) => studio.Picture(path, 128, 88, outline: 4, paint: s =>
+    {
+        s.Canvas.Scale(0.68f, 0.68f, 0, 44);
+        paint(s);
+    });
 
     static void Pressing(Sketch s)
     {
