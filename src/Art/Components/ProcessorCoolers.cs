@@ -19,8 +19,6 @@ static class ProcessorCoolers
     ];
 
     const float FanRadius = 88;
-    const float EdgeWidth = 44;
-    const float EdgeHeight = 200;
 
     public static void Register(Studio studio)
     {
@@ -32,8 +30,6 @@ static class ProcessorCoolers
             studio.Centred(path + "anim", BoardPlan.CoolerSize, s => Blades(s, cooler));
             studio.Centred(path + "LE2", BoardPlan.CoolerSize, s => Crown(s, cooler));
             studio.Centred(path + "Lcolor", BoardPlan.CoolerSize, s => s.Lamp(Fans.Ring(FanRadius + 6, 20), halo: 12));
-            studio.Centred(path + "LE", CasePlan.RearFanSize, s => s.FanEdge(EdgeWidth, EdgeHeight, Palette.Charcoal, cooler.Blades), outline: 4);
-            studio.Centred(path + "LEcolor", CasePlan.RearFanSize, s => s.Lamp(Fans.FanEdgeWindow(EdgeWidth, EdgeHeight), halo: 4));
         }
     }
 

@@ -31,11 +31,11 @@ static class Bench
                 s.Fill(Circle(x, y, 5), Palette.Night);
         }
 
-        s.Inset(-640, -270, 1, () => HandTools.Pliers(s));
-        s.Inset(-545, -270, 1, () => HandTools.Screwdriver(s, Palette.Red));
-        s.Inset(-485, -285, 0.85f, () => HandTools.Screwdriver(s, Palette.Amber));
-        s.Inset(620, -290, 1, () => HandTools.CableCoil(s, Palette.Cyan));
-        s.Inset(620, -120, 1, () => HandTools.Note(s), degrees: 6);
+        s.Inset(-640, -210, 1, () => HandTools.Pliers(s));
+        s.Inset(-545, -210, 1, () => HandTools.Screwdriver(s, Palette.Red));
+        s.Inset(-485, -225, 0.85f, () => HandTools.Screwdriver(s, Palette.Amber));
+        s.Inset(620, -245, 1, () => HandTools.CableCoil(s, Palette.Cyan));
+        s.Inset(620, -104, 1, () => HandTools.Note(s), degrees: 6);
 
         Planks(s, Rect(-970, BackEdge, 1940, 460), rows: 4);
         s.Gradient(Rect(-960, BackEdge, 1920, 70), Palette.Ink.Faded(0.4f), Palette.Ink.Faded(0));
@@ -48,7 +48,9 @@ static class Bench
     {
         Planks(s, Box(0, 0, 1940, 1100), rows: 7);
         WorkMat(s, Box(0, 10, 1440, 960, 36));
-        s.Inset(-612, 190, 1.15f, () => HandTools.Screwdriver(s, Palette.Red), degrees: -14);
+
+        // No screwdriver lies here: next to a loose screw, a player would reach for it.
+        s.Inset(-612, 190, 1.3f, () => HandTools.Note(s), degrees: -10);
         s.Inset(-612, -210, 1, () => HandTools.ScrewDish(s));
         s.Inset(612, 210, 1, () => HandTools.Pliers(s), degrees: 16);
         s.Inset(612, -190, 0.9f, () => HandTools.CableCoil(s, Palette.Amber));
