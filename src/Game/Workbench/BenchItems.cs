@@ -30,7 +30,7 @@ sealed class BenchItems(BenchVisit visit, WorkbenchPanel view, Drag drag, Cafe c
     {
         if (!drag.Follow(elapsed))
             return;
-        visit.LiftedItem = bytePartsWork;
+        visit.LiftedItem = (bytePartsWork, Held);
         visit.Redraw();
     }
 

@@ -32,8 +32,10 @@ sealed class BenchVisit(Cafe cafe, Stations stations, ISaver saver)
     /// <summary>Which drive <see cref="BenchView.HdBay"/> shows.</summary>
     public MachineSlot ShownDrive { get; private set; } = MachineSlot.Hd1;
 
-    public BenchItem? LiftedItem { get; set; }
+    /// <summary>What is being carried from outside the cabinet, and from which place.</summary>
+    public (BenchItem Place, Part Part)? LiftedItem { get; set; }
 
+    /// <summary>The part that is being carried out of the cabinet.</summary>
     public MachineSlot? LiftedPart { get; set; }
 
     /// <summary>The part that is red at this moment of a blink.</summary>

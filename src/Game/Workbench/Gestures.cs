@@ -6,6 +6,9 @@ abstract class ClipGesture
     /// <summary>How far the clip's picture is turned, in degrees.</summary>
     public float Angle { get; protected set; }
 
+    /// <summary>How much of the way has been gone. At 1, letting go works the clip.</summary>
+    public abstract float Share { get; }
+
     public abstract void Begin(Vector2 finger);
 
     public abstract void Follow(Vector2 finger);
@@ -21,7 +24,7 @@ sealed class Swipe : ClipGesture
     const float Enough = 350;
 
     readonly float rest, swing;
-    float fromY;
+    float fromY, travel;
 
     public Swipe(ClipId clip, bool opening)
     {
@@ -38,17 +41,20 @@ sealed class Swipe : ClipGesture
 
     public bool Upwards { get; }
 
+    public override float Share => Math.Clamp(travel / Enough, 0, 1);
+
     public override void Begin(Vector2 finger) => fromY = finger.Y;
 
     public override void Follow(Vector2 finger)
     {
-        if (Travel(finger) is > 0 and <= FullSwing and var travel)
+        travel = Travel(finger);
+        if (travel is > 0 and <= FullSwing)
             Angle = rest + swing * travel / FullSwing;
     }
 
     public override bool End(Vector2 finger)
     {
-        Angle = rest;
+        (Angle, travel) = (rest, 0);
         return Travel(finger) >= Enough;
     }
 
@@ -66,7 +72,7 @@ sealed class Circling(bool opening, Action slipped) : ClipGesture
     Vector2 from;
     int turns;
 
-    public float Share => turns / (float)QuarterTurns;
+    public override float Share => turns / (float)QuarterTurns;
 
     public override void Begin(Vector2 finger) => (from, turns) = (finger, 0);
 

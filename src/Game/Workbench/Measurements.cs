@@ -43,6 +43,7 @@ sealed class Measurements(BenchVisit visit, InstrumentsView view, Sounds sounds)
     {
         (panel, boolToolWork) = (tool, false);
         view.Open(tool);
+        visit.Redraw();
     }
 
     /// <summary>Starts measuring, or says on the panel that there is nothing to measure.</summary>
@@ -81,7 +82,11 @@ sealed class Measurements(BenchVisit visit, InstrumentsView view, Sounds sounds)
             view.Reading.Text = LoadingDots[Math.Max(0, (int)Math.Ceiling(timeToolWork) - 1)];
     }
 
-    public void buttonExitTools() => boolToolWork = view.Visible = false;
+    public void buttonExitTools()
+    {
+        boolToolWork = view.Visible = false;
+        visit.Redraw();
+    }
 
     void Finish(Part part)
     {

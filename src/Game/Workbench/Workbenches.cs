@@ -30,6 +30,7 @@ public sealed class Workbenches
 
         visit.Changed += () => view.Show(visit);
         stations.SwitchedOff += OnSwitchedOff;
+        stations.PartsMoved += OnPartsMoved;
         floor.Lights.OpenStationLit += OnLedPass;
         items.ScreenTapped += OpenScreen;
         items.JobHandedIn += () => JobHandedIn?.Invoke(visit.Bench);
@@ -115,6 +116,7 @@ public sealed class Workbenches
         if (on)
         {
             PowerPressed?.Invoke(visit.Station);
+            visit.Redraw();
             return;
         }
 
@@ -163,6 +165,13 @@ public sealed class Workbenches
     {
         if (open == visit.Station)
             lights.Shine(pass);
+    }
+
+    /// <summary>A pack from the coin shop can put a machine on the bench while the player is at it.</summary>
+    void OnPartsMoved()
+    {
+        if (view.Visible)
+            visit.Redraw();
     }
 
     void OnSwitchedOff(Station station)

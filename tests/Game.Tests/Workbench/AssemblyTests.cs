@@ -57,6 +57,32 @@ public class AssemblyTests : BenchTest
     }
 
     [Fact]
+    public void The_hint_names_the_next_step_of_changing_a_drive()
+    {
+        void Hints(string start) => Assert.Contains(rig.Texts, text => text.StartsWith(start));
+
+        rig.OpenBench();
+        Hints("Clique no gabinete");
+        rig.OpenCabinet();
+        rig.LookAt("HD 2");
+        Hints("Para tirar uma peça");
+        rig.Unfasten(MachineSlot.Hd2);
+        Hints("Peça solta");
+        rig.CarryOut("HD 2", tray: 0);
+
+        rig.LookAt("Fonte");
+        rig.Press(rig.Tray(0));
+        rig.Wait(0.4f);
+        Hints("O lugar desta peça é outro");
+        rig.Release();
+        rig.StepBack();
+        rig.LookAt("HD 2");
+        Hints("Lugar vazio");
+        rig.Mount(0);
+        Hints("Clique em cada parafuso");
+    }
+
+    [Fact]
     public void Every_clip_of_a_full_board_is_within_reach_but_the_lever_under_the_cooler()
     {
         OpenCabinet();

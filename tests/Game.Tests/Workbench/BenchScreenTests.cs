@@ -76,6 +76,17 @@ public class BenchScreenTests : BenchTest
     }
 
     [Fact]
+    public void A_machine_that_arrives_on_the_open_bench_is_shown_at_once()
+    {
+        Machine.Whole = WholeMachine.None;
+        while (rig.Cafe.Drawers.FirstFree is not null)
+            rig.Cafe.Drawers.TryStore(Part.New(PartKind.Screen, 1));
+        rig.OpenBench();
+        rig.Game.Grants.returnBuyShop((int)BuyShopOption.PackBeginner);
+        Assert.True(rig.CanPress("Gabinete"));
+    }
+
+    [Fact]
     public void Taps_try_the_peripherals_power_the_machine_and_open_its_screen()
     {
         Machine[MachineSlot.Mouse] = Machine[MachineSlot.Mouse] with { Condition = 0 };
@@ -85,6 +96,7 @@ public class BenchScreenTests : BenchTest
 
         rig.PressBenchPower();
         rig.WaitUntil(() => Station.State.Program == ProgramId.Desktop);
+        Assert.True(rig.Sees("Clique na tela para usar a máquina."));
         rig.Click("Tela");
         Assert.Equal((true, false), (rig.Game.Panels.IsShown(PanelKind.StationPc), rig.Game.Panels.IsShown(PanelKind.Workbench)));
     }

@@ -22,7 +22,10 @@ public class GestureTests : BenchTest
         Assert.Equal(atRest, Angle);
         rig.MoveTo(new(0, up * 200));
         Assert.Equal(halfway, Angle);
+        rig.MoveTo(new(0, up * 350));
+        Assert.True(rig.Sees("Pronto! Pode largar."));
         rig.MoveTo(new(0, up * 349));
+        Assert.False(rig.Sees("Pronto! Pode largar."));
         rig.Release();
         Assert.Equal(atRest, Angle);
 

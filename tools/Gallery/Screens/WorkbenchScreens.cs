@@ -25,6 +25,11 @@ sealed class WorkbenchScreens : IScreens
         album.Add("outer-options", rig);
         rig.Click("ABRIR");
         album.Add("cabinet-empty", rig);
+        rig.Press(rig.Tray(1));
+        rig.Wait(0.4f);
+        rig.MoveTo(new(-250, 120));
+        album.Add("carrying", rig);
+        rig.Release();
 
         foreach (var (tray, name) in new[] { "screw", "lever", "cooler-clip", "latch" }.Index())
         {
@@ -83,7 +88,9 @@ sealed class WorkbenchScreens : IScreens
                 bench.Machine[MachineSlot.VideoCard] = Part.New(PartKind.VideoCard, 6);
                 bench.Machine[MachineSlot.Memory1] = Part.New(PartKind.Memory, 17);
             });
+            rig.StepBack();
             rig.Game.Stations.PowerOn(MachineIndex.OfBench(0));
+            rig.OpenBench();
             rig.Wait(1.1f);
             album.Add($"outer-{platform}".ToLowerInvariant(), rig);
             rig.OpenCabinet();

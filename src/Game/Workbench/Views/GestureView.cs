@@ -8,14 +8,15 @@ sealed class GestureView : Node
     readonly Node scene = new();
     readonly Image setting = new Image().Sized(GesturePlan.Size), mover = new(), arrow = new();
     readonly HintBar instruction = new();
-    readonly ProgressBar turns = new(420, 34, Palette.Green);
+    readonly ProgressBar progress = new(420, 34, Palette.Green);
+    string howTo = "";
 
     public GestureView() => this.Hidden().With(
         Ui.Scrim(),
         Area.Sized(ReferenceCanvas.Size),
         scene.With(setting, mover),
         arrow,
-        turns.At(0, -362),
+        progress.At(0, -362),
         instruction);
 
     public Pressable Area { get; } = new Pressable().Named("Gesto");
@@ -36,12 +37,12 @@ sealed class GestureView : Node
         if (gesture is Swipe swipe)
         {
             ShowArrow("Game/Workbench/swipeArrow", GesturePlan.SwipeArrow, new Vector2(160, 480), turned: !swipe.Upwards);
-            instruction.Text = $"Arraste para {(swipe.Upwards ? "cima" : "baixo")}, por toda a seta, para {(opening ? "soltar" : "travar")}";
+            howTo = $"Segure e arraste para {(swipe.Upwards ? "cima" : "baixo")}, por toda a seta, para {(opening ? "soltar" : "travar")}";
         }
         else
         {
             ShowArrow(opening ? "Game/Background/clipClickRotate" : "Game/Background/clipClickRotateFlip", Vector2.Zero, new Vector2(720), turned: !opening);
-            instruction.Text = $"Segure e dê três voltas pelas setas para {(opening ? "soltar" : "apertar")}";
+            howTo = $"Segure e dê três voltas largas, por cima das setas, para {(opening ? "soltar" : "apertar")}";
         }
 
         Visible = true;
@@ -51,8 +52,8 @@ sealed class GestureView : Node
     public void Show(ClipGesture gesture)
     {
         mover.Rotation = gesture.Angle;
-        turns.Visible = gesture is Circling;
-        turns.Value = (gesture as Circling)?.Share ?? 0;
+        progress.Value = gesture.Share;
+        instruction.Text = gesture.Share < 1 ? howTo : "Pronto! Pode largar.";
     }
 
     void ShowArrow(string path, Vector2 place, Vector2 size, bool turned) =>

@@ -69,7 +69,7 @@ sealed class DeskItem : Button
         this.Filling(PlaceOf(item));
         Picture.Fit(Size);
         Picture.Show(item, withMask: true);
-        Picture.Opacity = visit.LiftedItem == Item ? WorkbenchPanel.LiftedOpacity : 1;
+        Picture.Opacity = visit.LiftedItem?.Place == Item ? WorkbenchPanel.LiftedOpacity : 1;
     }
 
     Box PlaceOf(CatalogItem item)

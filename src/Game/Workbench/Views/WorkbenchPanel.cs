@@ -65,7 +65,10 @@ sealed class WorkbenchPanel : Panel
         driveBays.ShowOnly(driveBays[visit.ShownDrive - MachineSlot.Hd1]);
         backdrop.Path = visit.View == BenchView.Outer ? "Game/Workbench/benchFront" : "Game/Workbench/benchTop";
         title.Text = $"Mesa de Trabalho N {visit.Bench.Number + 1}";
-        hint.Text = HintFor(visit);
+        hint.Text = Instruments.Visible ? "" : BenchHints.For(visit);
+
+        // In the outer view the box stands where the bar would be.
+        hint.At(visit.View == BenchView.Outer ? HintBar.Above : HintBar.Below);
 
         Outer.Show(visit);
         Cabinet.Show(visit.Machine);
@@ -76,18 +79,10 @@ sealed class WorkbenchPanel : Panel
             clip.Show(visit.Inside.Clips);
         for (var slot = 0; slot < Bench.Slots; slot++)
         {
-            ShowSlot(Trays[slot], visit.Bench.Trays[slot].Item.Sprite, "Game/Background/configIcon", visit.LiftedItem == BenchItem.Tray + slot);
-            ShowSlot(Tools[slot], visit.Bench.Tools[slot].Sprite, "Game/Background/screwdriver", visit.LiftedItem == BenchItem.ToolSlot + slot);
+            ShowSlot(Trays[slot], visit.Bench.Trays[slot].Item.Sprite, "Game/Background/configIcon", visit.LiftedItem?.Place == BenchItem.Tray + slot);
+            ShowSlot(Tools[slot], visit.Bench.Tools[slot].Sprite, "Game/Background/screwdriver", visit.LiftedItem?.Place == BenchItem.ToolSlot + slot);
         }
     }
-
-    static string HintFor(BenchVisit visit) => visit.View switch
-    {
-        BenchView.Outer => "",
-        BenchView.Cabinet => "Segure e arraste uma peça da bandeja para montar. Toque para ver de perto.",
-        _ when CabinetPart.All.Any(part => visit.Inside.Clips.AnyLoose(part.Slot)) => "Aperte tudo o que está amarelo, senão a peça cai.",
-        _ => "Para tirar uma peça, solte as travas, segure-a e arraste até a bandeja.",
-    };
 
     static void ShowSlot(PictureButton slot, string content, string whenEmpty, bool lifted) =>
         (slot.Picture.Path, slot.Picture.Opacity) = (content == "" ? whenEmpty : content, lifted ? LiftedOpacity : 1);

@@ -1,0 +1,71 @@
+namespace TovikCafe.Workbench;
+
+/// <summary>What the hint bar says. A drop that fits nowhere is refused in silence, so the bar tells beforehand where a thing goes.</summary>
+static class BenchHints
+{
+    public static string For(BenchVisit visit) => visit switch
+    {
+        { LiftedPart: not null } => "Solte a peça em uma bandeja vazia, à esquerda.",
+        { LiftedItem: { } lifted, View: BenchView.Outer } => ForCarryingOutside(lifted.Place, visit.Bench),
+        { LiftedItem: { Place: >= BenchItem.ToolSlot } tool } => ForTool((ToolId)tool.Part.Model),
+        { LiftedItem: { } lifted } => ForMounting(lifted.Part.Item, visit.View),
+        { View: BenchView.Outer } => ForOutside(visit),
+        { View: BenchView.Cabinet } when Enumerable.Range(0, Bench.Slots).All(tray => visit.Bench.Trays[tray].IsEmpty) =>
+            "Clique em uma peça para ver de perto. As novas, traga do inventário até a mesa.",
+        { View: BenchView.Cabinet } => "Segure e arraste uma peça da bandeja, ou clique em uma montada para ver de perto.",
+        _ => ForCloseUp(visit),
+    };
+
+    static string ForOutside(BenchVisit visit) => visit switch
+    {
+        _ when visit.Machine[MachineSlot.Cabinet].IsEmpty => "",
+        { Station.State.IsOn: true } when visit.Machine[MachineSlot.Screen].IsEmpty => "Falta uma tela: traga uma do inventário até a mesa.",
+        { Station.State.IsOn: true } => "Clique na tela para usar a máquina.",
+        { Bench.HoldsJob: true } => "Clique no gabinete para ligar ou abrir. Para entregar, arraste-o até a caixa.",
+        _ => "Clique no gabinete para ligar ou abrir.",
+    };
+
+    static string ForCloseUp(BenchVisit visit)
+    {
+        var mounted = CabinetPart.All.Where(visit.IsWithinReach).Select(part => part.Slot).Where(slot => !visit.Machine[slot].IsEmpty).ToList();
+        return mounted switch
+        {
+            [] => "Lugar vazio: segure uma peça da bandeja e arraste-a até aqui.",
+            _ when mounted.Any(visit.Inside.Clips.AnyLoose) => "Clique em cada parafuso ou trava amarela para apertar, senão a peça cai.",
+            _ when mounted.Any(visit.Inside.IsFree) => "Peça solta: segure-a e arraste até uma bandeja vazia.",
+            _ => "Para tirar uma peça, clique nos parafusos ou travas dela. O X volta ao gabinete.",
+        };
+    }
+
+    static string ForCarryingOutside(BenchItem item, Bench bench) => item switch
+    {
+        BenchItem.Cabinet when bench.HoldsJob => "Solte na caixa para entregar ao cliente.",
+        >= BenchItem.Tray => "Solte na caixa para guardar. Para usar na máquina, abra antes o gabinete.",
+        _ => "Solte na caixa para guardar no inventário.",
+    };
+
+    static string ForTool(ToolId tool) => tool switch
+    {
+        ToolId.AirCan => "O ar comprimido tira a poeira: solte-o com o gabinete inteiro à vista.",
+        ToolId.ThermalPaste => "A pasta vai no processador sem cooler, com a placa mãe vista de perto.",
+        ToolId.Multimeter => "O multímetro mede a fonte, vista de perto.",
+        ToolId.Screwdriver => "Solte sobre um parafuso, com a peça vista de perto.",
+        _ => "Solte sobre a peça ou a ferramenta que quer testar.",
+    };
+
+    static string ForMounting(CatalogItem item, BenchView view)
+    {
+        var (closeUp, hint) = item switch
+        {
+            ProcessorItem => (BenchView.Motherboard, "O processador vai em uma placa mãe parafusada, do mesmo soquete."),
+            CoolerItem { Type: CoolerType.ProcessorCooler } => (BenchView.Motherboard, "O cooler vai sobre um processador já travado."),
+            MemoryItem => (BenchView.Motherboard, "A memória vai em uma placa mãe parafusada, do mesmo DDR."),
+            VideoCardItem => (BenchView.Motherboard, "A placa de vídeo vai em uma placa mãe parafusada."),
+            DriveItem => (BenchView.HdBay, "O HD precisa de uma placa mãe parafusada, com um conector livre."),
+            CoolerItem => (BenchView.CaseCooler, "Solte o kit de coolers no gabinete."),
+            SupplyItem => (BenchView.Supply, "Solte a fonte no gabinete."),
+            _ => (BenchView.Motherboard, "Solte a placa mãe no gabinete."),
+        };
+        return view == BenchView.Cabinet || view == closeUp ? hint : "O lugar desta peça é outro: volte ao gabinete com o X.";
+    }
+}
