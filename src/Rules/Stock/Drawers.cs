@@ -7,17 +7,30 @@ public sealed class Drawers(Player player)
 
     readonly DrawerRecord[] drawers = [.. Enumerable.Range(0, Count).Select(drawer => new DrawerRecord(new PartGrid(player.byteCabinet, drawer)))];
 
+    /// <summary>Something was put in a drawer.</summary>
+    public event Action? Stored;
+
     public DrawerRecord? FirstFree => Array.Find(drawers, drawer => drawer.IsFree);
 
     public DrawerRecord this[int drawer] => drawers[drawer];
 
-    public bool TryStore(Part part) => Array.Exists(drawers, drawer => drawer.TryAdd(part));
+    public bool TryStore(Part part)
+    {
+        if (!Array.Exists(drawers, drawer => drawer.TryAdd(part)))
+            return false;
+
+        Stored?.Invoke();
+        return true;
+    }
 
     public bool TryStore(WholeMachine machine)
     {
-        var drawer = FirstFree;
-        drawer?.Whole = machine;
-        return drawer is not null;
+        if (FirstFree is not { } drawer)
+            return false;
+
+        drawer.Whole = machine;
+        Stored?.Invoke();
+        return true;
     }
 
     /// <summary>Moves what stands in a slot into a drawer; the cabinet takes its contents along. With no room, nothing moves.</summary>

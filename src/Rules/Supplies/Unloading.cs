@@ -16,7 +16,7 @@ public static class Unloading
     };
 
     /// <summary>Puts a machine in the first free drawer, or else on the first vacant bench.</summary>
-    public static bool TryReceive(this Cafe cafe, WholeMachine machine)
+    static bool TryReceive(this Cafe cafe, WholeMachine machine)
     {
         if (cafe.Drawers.TryStore(machine))
             return true;

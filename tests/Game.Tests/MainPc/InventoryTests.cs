@@ -68,6 +68,21 @@ public class InventoryTests
     }
 
     [Fact]
+    public void A_levels_reward_shows_in_the_open_panel_and_a_cabinet_ends_the_view_of_its_drawers_cells()
+    {
+        var rig = new GameRig();
+        rig.TapFloor(FloorSpot.Inventory);
+        rig.Click("Gaveta 1");
+        while (rig.Game.Progress.returnXp() == 0)
+            rig.Game.Progress.addXp(10);
+        rig.Wait(0.25f);
+        rig.Click("Fechar");
+
+        Assert.False(rig.CanPress("Item 1"));
+        Assert.All(LevelReward.Of(1).Parts, part => Assert.Contains(part.Item.Sprite, rig.Pictures));
+    }
+
+    [Fact]
     public void The_floor_scrolls_under_an_item_that_is_carried_near_an_edge()
     {
         var rig = Stocked();

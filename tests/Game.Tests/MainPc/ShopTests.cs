@@ -21,6 +21,7 @@ public class ShopTests
 
         rig.Click("Próximo", "Próximo");
         Assert.Equal(["Tela 1280x720 HD 22 - 1090"], Tiles());
+        Assert.True(rig.Sees("2 de 2"));
     }
 
     [Fact]
@@ -120,5 +121,16 @@ public class ShopTests
 
         rig.Click(rig.App.getPricePurchasing()[product]);
         Assert.Equal([product], rig.App.Bought);
+    }
+
+    [Fact]
+    public void A_pack_that_is_granted_while_the_player_browses_is_off_the_banner_when_they_go_back()
+    {
+        var rig = new GameRig();
+        rig.BrowseTo(PartKind.Food, 1);
+        rig.Player.shopBuy = 1;
+        rig.Game.Grants.returnBuyShop((int)BuyShopOption.PackBeginner);
+        rig.Click("Voltar");
+        Assert.True(rig.CanPress("Jogos") && !rig.CanPress("Comprar pack"));
     }
 }

@@ -10,7 +10,7 @@ sealed class TradeView : Node
     readonly Amount total = new(width: 240);
 
     public TradeView() => this.Hidden().With(
-        new Plate(Palette.Ink.Faded(0.7f), 14) { BlocksPointer = true }.Filling(MainPcWindow.Area),
+        new Plate(Palette.Ink.Faded(0.7f), MainPcWindow.CornerRadius) { BlocksPointer = true }.Filling(MainPcWindow.Area),
         frame.At(0, 55),
         picture.Sized(200).At(-310, 50),
         name.Sized(360, 60).At(0, 130),

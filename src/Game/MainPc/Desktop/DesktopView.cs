@@ -54,7 +54,7 @@ sealed class DesktopView : Panel
     public void ShowTags(IReadOnlyList<MainPcWindow> tagged)
     {
         foreach (var (slot, tag) in Tags.Index())
-            tag.Show(tagged.ElementAtOrDefault(slot)?.App);
+            tag.Show(tagged.ElementAtOrDefault(slot));
     }
 }
 
@@ -63,15 +63,17 @@ sealed class TaskbarTag : PlateButton
     readonly Image icon = new();
     readonly Label label = Ui.Heading(size: 30).Aligned(TextAlign.Left);
 
-    public TaskbarTag() : base(280, 74, Palette.Paper) => this.Hidden().With(icon.Sized(50).At(-98, 4), label.Sized(190, 48).At(36, 4));
+    public TaskbarTag() : base(280, 74) => this.Hidden().With(icon.Sized(50).At(-98, 4), label.Sized(190, 48).At(36, 4));
 
-    public void Show(MainPcApp? app)
+    /// <summary>Lit while its window is shown; with no window, it hides.</summary>
+    public void Show(MainPcWindow? window)
     {
-        Visible = app is not null;
-        if (app is null)
+        Visible = window is not null;
+        if (window is null)
             return;
 
-        var badge = AppBadge.Of(app.Value);
+        var badge = AppBadge.Of(window.App);
+        Colour = window.Visible ? Palette.Amber : Palette.Paper;
         (icon.Path, label.Text, Name) = (badge.Icon, badge.Label, $"Aba {badge.Label}");
     }
 }

@@ -42,7 +42,7 @@ public sealed class MainPcDesktop
 
         tutorial.Complete(TutorialMission.OpenMainPc);
         panels.Open(view);
-        windows.ShowOnly(null);
+        ShowOnly(null);
     }
 
     /// <summary>Opens an app in front of the others; with none, hides every window.</summary>
@@ -51,15 +51,15 @@ public sealed class MainPcDesktop
         sounds.funcSound(SoundName.Mouse);
         if (window is null)
         {
-            windows.ShowOnly(null);
+            ShowOnly(null);
             return;
         }
 
         if (!byteTagPc.Contains(window) && byteTagPc.Count < view.Tags.Length)
             byteTagPc.Add(window);
-        view.ShowTags(byteTagPc);
         window.Visible = true;
         window.BringToFront();
+        view.ShowTags(byteTagPc);
         window.OnOpened();
     }
 
@@ -79,7 +79,7 @@ public sealed class MainPcDesktop
     void buttonTagMainPc(int select)
     {
         sounds.funcSound(SoundName.Mouse);
-        windows.ShowOnly(byteTagPc[select]);
+        ShowOnly(byteTagPc[select]);
     }
 
     void buttonExitMainPc()
@@ -87,5 +87,11 @@ public sealed class MainPcDesktop
         foreach (var window in windows)
             window.OnHidden();
         panels.Close(view);
+    }
+
+    void ShowOnly(MainPcWindow? window)
+    {
+        windows.ShowOnly(window);
+        view.ShowTags(byteTagPc);
     }
 }

@@ -3,6 +3,8 @@ namespace TovikCafe.MainPc;
 /// <summary>An app's window on the main PC: a title bar with its close button, over the app's own content.</summary>
 public abstract class MainPcWindow : Node
 {
+    public const float CornerRadius = 14;
+
     const float BarHeight = 84;
 
     /// <summary>The part of the canvas that an app may fill.</summary>
@@ -15,13 +17,13 @@ public abstract class MainPcWindow : Node
         var badge = AppBadge.Of(app);
         var frame = Area with { Top = Area.Top + BarHeight };
         var bar = frame with { Bottom = Area.Top };
-        var body = Ui.Card(ground, radius: 14).Filling(frame);
+        var body = Ui.Card(ground, CornerRadius).Filling(frame);
         body.BlocksPointer = true;
 
         this.Hidden().With(
             body,
             Content,
-            Ui.Card(badge.Colour, radius: 14).Filling(bar).With(
+            Ui.Card(badge.Colour, CornerRadius).Filling(bar).With(
                 new Image(badge.Icon).Sized(60).At(bar.Left + 52, 0),
                 Ui.Outlined(badge.Title, 38).Aligned(TextAlign.Left).Sized(900, 56).At(bar.Left + 550, 0),
                 Close.At(bar.Right - 46, 0)));

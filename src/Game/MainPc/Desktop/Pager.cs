@@ -1,11 +1,11 @@
 namespace TovikCafe.MainPc;
 
-/// <summary>A page number between two arrows.</summary>
+/// <summary>A page number, and how many pages there are, between two arrows.</summary>
 sealed class Pager : Node
 {
-    readonly Label number = Ui.Heading("1", 36);
+    readonly Label number = Ui.Heading(size: 34);
 
-    public Pager() => this.With(Previous.At(-110, 0), number.Sized(120, 56), Next.At(110, 0));
+    public Pager() => this.With(Previous.At(-130, 0), number.Sized(180, 56), Next.At(130, 0));
 
     public Button Previous { get; } = Ui.PreviousArrow(side: 66);
 
@@ -19,7 +19,7 @@ sealed class Pager : Node
     {
         var pages = items.Chunk(perPage).DefaultIfEmpty([]).ToList();
         Page = Math.Clamp(page, 1, pages.Count);
-        number.Text = $"{Page}";
+        number.Text = $"{Page} de {pages.Count}";
         return pages[Page - 1];
     }
 }

@@ -43,22 +43,20 @@ sealed class GoodsTile : PlateButton
 {
     readonly Image picture = new();
     readonly Label caption = Ui.Text(size: 28);
-    readonly Amount price = new(width: 190, height: 46, Palette.White);
 
     public GoodsTile() : base(342, 398, Palette.White) => this.With(
         picture.Sized(270, 180).At(0, 96),
         caption.Sized(310, 100).At(0, -50),
         AddToCart.At(0, -142).With(
-            price.At(-44, 4),
-            new Image("Game/Ui/plus").Sized(40).At(68, 4),
-            new Image("Game/Shop/cart").Sized(46).At(106, 4)));
+            new Image("Game/Shop/cart").Sized(46).At(-102, 4),
+            Ui.Outlined("ADICIONAR", 30).Sized(200, 46).At(30, 4)));
 
-    public Button AddToCart { get; } = new PlateButton(296, 72, Palette.Teal.Darker(0.1f));
+    public Button AddToCart { get; } = new PlateButton(296, 72);
 
     public void Show(CatalogItem? item)
     {
         Visible = item is not null;
         if (item is not null)
-            (picture.Path, caption.Text, price.Text, AddToCart.Name) = (item.Sprite, $"{item.Name} - {item.Price}", $"{item.Price}", $"Adicionar {item.Name}");
+            (picture.Path, caption.Text, AddToCart.Name) = (item.Sprite, $"{item.Name} - {item.Price}", $"Adicionar {item.Name}");
     }
 }

@@ -16,12 +16,8 @@ sealed class PackBanner : Node
         this.With(picture.Sized(1470, 290), title.Sized(600, 70).At(-400, 66), buy.At(-400, -46));
         buy.Clicked += () => buttonBuyShop(offered!.Option);
 
-        // A pack brings coins, so this takes it off the banner as soon as it has been granted.
-        progress.Changed += () =>
-        {
-            if (IsShown)
-                Refresh();
-        };
+        // The offer ends with a new level, or with the grant of the pack, which brings coins.
+        progress.Changed += Refresh;
     }
 
     public void Refresh()

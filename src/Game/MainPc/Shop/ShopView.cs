@@ -8,6 +8,9 @@ sealed class ShopView : Node
     /// <summary>What the header leaves of the window, inside its border.</summary>
     public static readonly Box Page = new(MainPcWindow.Area.Left + Ui.Border, MainPcWindow.Area.Bottom + Ui.Border, MainPcWindow.Area.Right - Ui.Border, HeaderBottom);
 
+    // It reaches up under the title bar, or the paper would show past the bar's round corners.
+    static readonly Box Header = MainPcWindow.Area with { Bottom = HeaderBottom, Top = MainPcWindow.Area.Top + MainPcWindow.CornerRadius };
+
     readonly Node home;
     readonly Label heading = Heading("");
     readonly Label cartHeading = Heading("Seu pedido");
@@ -17,7 +20,7 @@ sealed class ShopView : Node
     {
         home = new Node().With(Row(pitch: 248, Categories).At(0, 32), banner.At(0, -264));
         this.With(
-            new Plate(Palette.Night).Filling(MainPcWindow.Area with { Bottom = HeaderBottom }),
+            new Plate(Palette.Night).Filling(Header),
             Back.At(-710, 252),
             heading,
             cartHeading,
@@ -46,7 +49,7 @@ sealed class ShopView : Node
     public bool ShowsCart { get => Cart.Visible; set => (Cart.Visible, cartHeading.Visible, heading.Visible) = (value, value, !value); }
 
     /// <summary>A sheet that hides the page under it, from this height down.</summary>
-    public static Plate Cover(float top) => new Plate(Palette.Paper) { BlocksPointer = true }.Filling(Page with { Top = top });
+    public static Plate Cover(float top) => new Plate(Palette.Paper, MainPcWindow.CornerRadius - Ui.Border) { BlocksPointer = true }.Filling(Page with { Top = top });
 
     public void ShowHome() => ShowPage(home, "O que vai ser hoje?");
 

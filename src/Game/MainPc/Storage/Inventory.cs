@@ -19,6 +19,7 @@ sealed class Inventory
     {
         (this.cafe, this.stations, this.camera, this.drag, this.panels, this.sounds, this.saver) = (cafe, stations, camera, drag, panels, sounds, saver);
         view = panels.Add(new InventoryView());
+        cafe.Drawers.Stored += Redraw;
         foreach (var cross in view.Crosses)
             cross.Clicked += buttonExitInventory;
 
@@ -46,8 +47,7 @@ sealed class Inventory
         cafe.Tutorial.Complete(TutorialMission.OpenInventory);
         panels.Open(view);
         view.ShowsCells = false;
-        foreach (var (index, drawer) in view.Drawers.Index())
-            drawer.Show(cafe.Drawers[index]);
+        Redraw();
     }
 
     /// <summary>Moves the carried item with the finger, and the floor with it near an edge.</summary>
@@ -57,6 +57,18 @@ sealed class Inventory
             view.Visible = false;
         if (drag.IsLifted)
             camera.EdgeScroll(drag.Point);
+    }
+
+    /// <summary>A level's reward can arrive while the panel is open, and even turn the open drawer into a machine's.</summary>
+    void Redraw()
+    {
+        foreach (var (index, drawer) in view.Drawers.Index())
+            drawer.Show(cafe.Drawers[index]);
+
+        if (view.ShowsCells && Drawer.Form == DrawerForm.Loose)
+            view.ShowCells(byteSelectInventory, Drawer);
+        else
+            view.ShowsCells = false;
     }
 
     void buttonSelectInventoryDown(int button)

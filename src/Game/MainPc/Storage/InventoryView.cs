@@ -11,12 +11,16 @@ sealed class InventoryView : Panel
     readonly Node info;
     readonly Image infoPicture = new();
     readonly Label infoText = Ui.Paragraph(size: 32);
+    readonly Label bareHint = Ui.Text("Este gabinete está vazio.\nMonte as peças nele em uma bancada.", 32, Palette.Slate);
 
     public InventoryView() : base(PanelKind.Inventory)
     {
         info = new Node().With(
             Ui.Scrim(),
-            infoBox.At(0, CentreY).With(Ui.Well().Sized(340, 470).At(-340, -50).With(infoPicture.Sized(300)), infoText.Sized(660, 470).At(186, -50)));
+            infoBox.At(0, CentreY).With(
+                Ui.Well().Sized(340, 470).At(-340, -50).With(infoPicture.Sized(300)),
+                infoText.Sized(660, 470).At(186, -50),
+                bareHint.Sized(660, 120).At(186, -50)));
         Body.With(
             cabinet.At(0, CentreY).With(
                 Ui.Card(Palette.Blue.Darker(0.35f)).Sized(1140, 670).At(0, -16).With(Grid(columns: 3, new Vector2(370, 324), Drawers)),
@@ -44,7 +48,11 @@ sealed class InventoryView : Panel
             button.Show(contents[cell]);
     }
 
-    public void ShowInfo(CatalogItem item, string text) => (ShowsInfo, infoBox.Title.Text, infoPicture.Path, infoText.Text) = (true, item.Name, item.Sprite, text);
+    public void ShowInfo(CatalogItem item, string text)
+    {
+        (ShowsInfo, infoBox.Title.Text, infoPicture.Path, infoText.Text) = (true, item.Name, item.Sprite, text);
+        bareHint.Visible = item is CabinetItem && text == "";
+    }
 
     static Label Hint(string text) => Ui.Text(text, 28, Palette.Slate).Sized(1120, 44).At(0, -394);
 }

@@ -15,6 +15,13 @@ public class PlateButton : Button
     }
 
     public SKColor Colour { get => plate.Colour; set => plate.Colour = value; }
+
+    // A disabled one lies flat: its lip would show through the faded face.
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+        plate.Lip = Enabled ? Lip : 0;
+    }
 }
 
 public class TextButton : PlateButton
