@@ -35,6 +35,24 @@ public class PalletTests
     }
 
     [Fact]
+    public void A_real_advert_that_is_cut_short_takes_its_offer_along_and_the_next_one_pays()
+    {
+        using var app = new AppRig().Play(arrange: cafe =>
+        {
+            cafe.CompleteTutorial(through: TutorialMission.OpenPallet);
+            cafe.Player.palletParts[0] = "9;1-1";
+        });
+        app.TapFloor(FloorSpot.Pallet);
+        app.Click("-4 HORAS", "Fechar");
+        Assert.True(app.Sees("9 HORAS") && !app.Sees("-4 HORAS"));
+
+        app.WaitUntil(() => app.Sees("8 HORAS"));
+        app.Click("-4 HORAS");
+        app.Wait(6);
+        Assert.Equal("4;1-1", app.Player.palletParts[0]);
+    }
+
+    [Fact]
     public void An_unloaded_delivery_is_gone_and_a_late_grant_does_not_reach_the_next()
     {
         var rig = Expecting("2;1-1", "0;15-1", "8;3-1");

@@ -84,7 +84,13 @@ sealed class Pallet
         attPallet();
     }
 
-    void buttonRewardPallet() => app.Adverts.startReward(RewardOption.PalletHours);
+    void buttonRewardPallet()
+    {
+        app.Adverts.startReward(RewardOption.PalletHours);
+
+        // The advert is spent even if it is cut short, and its offer must not stay behind.
+        attPallet();
+    }
 
     void buttonGetPartPallet()
     {
