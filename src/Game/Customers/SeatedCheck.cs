@@ -3,7 +3,7 @@ namespace TovikCafe.Customers;
 /// <summary>A customer at a station: tries it out, plays, gets hungry, and in the end gets up.</summary>
 sealed class SeatedCheck(Crowd crowd, Bubbles bubbles, Stations stations, Cafe cafe, Progress progress, ISaver saver, Dice dice)
 {
-    const int OneStar = 10;
+    const int OneStar = Visit.PointsPerStar;
     const int LastCheckSeconds = 4;
     const int SecondsToBeServed = 21;
     const int ChecksPerCraving = 100;
@@ -12,7 +12,7 @@ sealed class SeatedCheck(Crowd crowd, Bubbles bubbles, Stations stations, Cafe c
     public void Run(CustomerSlot customer)
     {
         var station = stations[customer.Station];
-        if (!station.State.IsOn)
+        if (!station.State.IsOn || !Holds(customer, station))
         {
             if (Complain(customer, CustomerRequest.StationOff))
                 customer.Satisfaction = OneStar;
@@ -38,11 +38,20 @@ sealed class SeatedCheck(Crowd crowd, Bubbles bubbles, Stations stations, Cafe c
             return false;
 
         var station = stations[customer.Station];
+        if (Holds(customer, station))
+            Vacate(station);
+        customer.GoTo(cashier);
+        return true;
+    }
+
+    /// <summary>A power cut takes the station from its customer, and it may be somebody else's before they have got up.</summary>
+    static bool Holds(CustomerSlot customer, Station station) => station.State.Customer == customer.Index;
+
+    void Vacate(Station station)
+    {
         station.State.Customer = null;
         station.State.ClearTags();
         stations.alterProgramTable(station, ProgramId.Desktop, ProgramMode.Opened);
-        customer.GoTo(cashier);
-        return true;
     }
 
     /// <summary>Says what is wrong, and answers whether the customer could also walk off over it.</summary>

@@ -8,7 +8,7 @@ public sealed class CustomerSlot(int index)
     public const int SecondsPerHour = 60;
 
     const int Free = 0, Unbound = 1, FirstStation = 2;
-    const int PointsPerStar = 10;
+    const int CoinsPerHour = 50, CoinsPerStarAndHour = 10;
 
     public int Index => index;
 
@@ -48,10 +48,10 @@ public sealed class CustomerSlot(int index)
 
     public bool IsSeated => Waypoint.IsSeat() && !Walking;
 
-    public int CustomerStars => Math.Min(Satisfaction / PointsPerStar, Visit.MostStars);
+    public int CustomerStars => Math.Min(Satisfaction / Visit.PointsPerStar, Visit.MostStars);
 
     /// <summary>The coins due: more for each star, and only for whole hours.</summary>
-    public int Bill => (CustomerStars * 10 + 50) * (SeatedSeconds / SecondsPerHour);
+    public int Bill => (CoinsPerHour + CustomerStars * CoinsPerStarAndHour) * (SeatedSeconds / SecondsPerHour);
 
     public void Enter()
     {
@@ -71,10 +71,10 @@ public sealed class CustomerSlot(int index)
     {
         var typed = Satisfaction;
         var hours = HoursAsked == 0 ? typed : HoursAsked;
-        (Walking, Satisfaction, Timer, HoursAsked) = (false, hours == typed ? PointsPerStar : 1, hours * SecondsPerHour, 0);
+        (Walking, Satisfaction, Timer, HoursAsked) = (false, hours == typed ? Visit.PointsPerStar : 1, hours * SecondsPerHour, 0);
     }
 
-    public void RaiseToFiveStars() => Satisfaction = Visit.MostStars * PointsPerStar;
+    public void RaiseToFiveStars() => Satisfaction = Visit.MostStars * Visit.PointsPerStar;
 
     public void LeavePaid()
     {

@@ -4,6 +4,7 @@ namespace TovikCafe.Rules;
 public static class Visit
 {
     public const int MostStars = 5;
+    public const int PointsPerStar = 10;
 
     const int Established = 5;
     const int Renowned = 10;
@@ -72,11 +73,15 @@ public static class Visit
         (false, false) => (CustomerRequest.WrongDrinkWarm, 3),
     };
 
-    public static (CustomerRequest Result, int Points) Dish(bool right, int quality) => (right, wellHeated: quality > 5) switch
+    public static (CustomerRequest Result, int Points) Dish(bool right, int quality)
     {
-        (true, true) => (CustomerRequest.RightDishWellHeated, quality / 2 + 5),
-        (false, true) => (CustomerRequest.WrongDishWellHeated, quality / 2 + 3),
-        (true, false) => (CustomerRequest.RightDishBadlyHeated, quality / 2 + 5),
-        (false, false) => (CustomerRequest.WrongDishBadlyHeated, quality / 2 + 3),
-    };
+        var result = (right, wellHeated: quality > 5) switch
+        {
+            (true, true) => CustomerRequest.RightDishWellHeated,
+            (false, true) => CustomerRequest.WrongDishWellHeated,
+            (true, false) => CustomerRequest.RightDishBadlyHeated,
+            (false, false) => CustomerRequest.WrongDishBadlyHeated,
+        };
+        return (result, quality / 2 + (right ? 5 : 3));
+    }
 }

@@ -124,6 +124,20 @@ public class VisitTests
     }
 
     [Fact]
+    public void Someone_who_lost_the_station_in_a_power_cut_complains_and_leaves_it_to_its_next_customer()
+    {
+        var rig = CustomerRig.Closed([1]);
+        var state = rig.Game.Stations[1].State;
+        var ousted = rig.PutAtStation(1, slot: 5);
+
+        // The cut frees the station, and it is running again before the cashier has had room for everyone.
+        state.Customer = null;
+        var next = rig.PutAtStation(1, hours: 2, slot: 6);
+        rig.WaitUntil(() => !ousted.IsSeated);
+        Assert.Equal((CustomerRequest.StationOff, next.Index), (ousted.Request, state.Customer));
+    }
+
+    [Fact]
     public void A_customer_plays_posts_a_high_score_excuses_an_empty_fridge_and_leaves_the_desktop_clear()
     {
         var rig = CustomerRig.Closed([0], dice: new LoadedDice((low, high) => (low, high) switch { (0, 499) => 0, (1, 4) => 3, (1, 50) => 7, _ => null }));
