@@ -34,6 +34,21 @@ public class ManagerTests
     }
 
     [Fact]
+    public void Brought_back_by_the_taskbar_the_tiles_are_current_and_keep_following()
+    {
+        rig.ShowInManager(0);
+        rig.LeaveMainPc();
+        rig.PutAtStation(1);
+        rig.OpenMainPc();
+        rig.Click("Aba MANAGER");
+        Assert.True(rig.Sees("USANDO"));
+
+        rig.Game.Stations.SwitchOff(rig.Game.Stations[1]);
+        rig.Wait(1);
+        Assert.False(rig.Sees("USANDO"));
+    }
+
+    [Fact]
     public void Details_need_the_app_and_never_keep_the_figures_of_another_station()
     {
         rig.Click($"Detalhes de {rig.ShowInManager(0)}");

@@ -30,6 +30,9 @@ sealed class DetailPopup : ManagerPopup
         Group("TEMPERATURA", "Game/Customers/thermometer", temperatures).At(250, 0),
         fps.At(0, -272));
 
+    /// <summary>The readings come from the station's own monitoring app.</summary>
+    public static bool CanRead(Station station) => station.Machine.Has(ProgramId.TempVerify.Item()!);
+
     public void Show(Station station, Dice dice)
     {
         var (isOn, performance) = (station.State.IsOn, station.State.Performance);

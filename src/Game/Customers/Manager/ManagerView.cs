@@ -4,13 +4,15 @@ namespace TovikCafe.Customers;
 
 sealed class ManagerView : Node
 {
+    readonly Label hint = Ui.Text(size: 28);
+
     public ManagerView() => this.With(
         Row(pitch: 316, Tables, Arcades).At(-448, 277),
         Previous.At(490, 277),
         Page.Sized(150, 60).At(606, 277),
         Next.At(722, 277),
         Row(pitch: 382, Tiles).At(0, -54),
-        Ui.Text("Só um equipamento ligado e livre recebe o cliente da fila. Os detalhes exigem o TempVerify.", 28, Palette.Steel).Sized(1500, 44).At(0, -380),
+        hint.Sized(1500, 44).At(0, -380),
         Details);
 
     public Tab Tables { get; } = new("MESAS", width: 300, height: 68);
@@ -26,6 +28,10 @@ sealed class ManagerView : Node
     public StationTile[] Tiles { get; } = [new(), new(), new(), new()];
 
     public DetailPopup Details { get; } = new();
+
+    public void ShowQueue(bool isAnyoneWaiting) => (hint.Text, hint.Colour) = isAnyoneWaiting
+        ? ("Há um cliente na recepção: escolha um equipamento ligado, livre e na área de trabalho.", Palette.Amber)
+        : ("Nenhum cliente na recepção. Os detalhes exigem o TempVerify instalado no equipamento.", Palette.Steel);
 }
 
 /// <summary>A dialog inside the manager's window, over the dimmed tiles.</summary>

@@ -25,11 +25,15 @@ sealed class Seating
 
     public Node Popup => view;
 
+    public bool IsAnyoneWaiting => crowd.NextToSeat is { Walking: false };
+
+    public bool CanSeatAt(Station station) => IsAnyoneWaiting && IsVacant(station.State);
+
     /// <summary>Asks for the hours, if someone stands at the counter and the station can take them.</summary>
     public void buttonStatusTempManager(Station station)
     {
         sounds.funcSound(SoundName.Mouse);
-        if (crowd.NextToSeat is not { Walking: false } || !IsVacant(station.State))
+        if (!CanSeatAt(station))
             return;
 
         (chosen, view.Frame.Title.Text, view.Visible) = (station, StationTile.NameOf(station), true);
@@ -37,7 +41,7 @@ sealed class Seating
     }
 
     /// <summary>Whether the station is on, free and showing one of the system's own screens.</summary>
-    public static bool IsVacant(StationState state) =>
+    static bool IsVacant(StationState state) =>
         state is { IsOn: true, Customer: null, Program: not ProgramId.None } && !state.Program.HasWindow();
 
     void buttonArrowSetClientePcManager(bool left)

@@ -5,8 +5,6 @@ namespace TovikCafe.Customers;
 /// <summary>The main PC's app that watches the floor's stations, four to a page, and seats customers at them.</summary>
 sealed class StationManager : MainPcWindow
 {
-    const int TempVerifyModel = 4;
-
     readonly Stations stations;
     readonly Seating seating;
     readonly Sounds sounds;
@@ -41,21 +39,22 @@ sealed class StationManager : MainPcWindow
         }
     }
 
-    int PageCount => (int)MathF.Ceiling((showsTables ? MachineIndex.Tables : MachineIndex.Arcades) / (float)view.Tiles.Length);
+    int StationCount => showsTables ? MachineIndex.Tables : MachineIndex.Arcades;
+
+    int PageCount => (int)MathF.Ceiling(StationCount / (float)view.Tiles.Length);
 
     public void attTempManager(float elapsed)
     {
-        if (boolManagerMainPc && floatManagerMainPc.Passed(elapsed))
+        // The taskbar brings the window back without opening it, and its readings are old by then.
+        var wasShown = boolManagerMainPc;
+        boolManagerMainPc = IsShown;
+        if (boolManagerMainPc && (!wasShown || floatManagerMainPc.Passed(elapsed)))
             Refresh();
     }
 
-    protected internal override void OnOpened()
-    {
-        seating.Popup.Visible = false;
-        attManagerMainPc(table: true);
-    }
+    protected internal override void OnOpened() => attManagerMainPc(table: true);
 
-    protected internal override void OnHidden() => boolManagerMainPc = false;
+    protected internal override void OnHidden() => seating.Popup.Visible = false;
 
     /// <summary>Opens the first page of the tables, or else of the arcades.</summary>
     void attManagerMainPc(bool table)
@@ -75,7 +74,7 @@ sealed class StationManager : MainPcWindow
     void buttonInfoTempManager(int button)
     {
         byteTempSelectManager = stations[StationOn(button)];
-        view.Details.Visible = byteTempSelectManager.Machine.Apps.Contains(TempVerifyModel);
+        view.Details.Visible = DetailPopup.CanRead(byteTempSelectManager);
         Refresh();
     }
 
@@ -88,7 +87,8 @@ sealed class StationManager : MainPcWindow
     void TurnTo(int page)
     {
         byteTabManagerMainPc = page;
-        view.Page.Text = $"{Math.Max(1, 4 * page - 4)}-{Math.Min(4 * page, MachineIndex.Arcades)}";
+        var (before, through) = ((page - 1) * view.Tiles.Length, page * view.Tiles.Length);
+        view.Page.Text = $"{Math.Max(1, before)}-{Math.Min(through, StationCount)}";
         Refresh();
     }
 
@@ -97,11 +97,15 @@ sealed class StationManager : MainPcWindow
     void Refresh()
     {
         floatManagerMainPc.Restart();
+        view.ShowQueue(seating.IsAnyoneWaiting);
         foreach (var (index, tile) in view.Tiles.Index())
         {
             tile.Visible = StationOn(index) < MachineIndex.FloorPlaces;
-            if (tile.Visible)
-                tile.Show(stations[StationOn(index)], dice);
+            if (!tile.Visible)
+                continue;
+
+            var shown = stations[StationOn(index)];
+            tile.Show(shown, seating.CanSeatAt(shown), dice);
         }
 
         if (view.Details.Visible && byteTempSelectManager is { } station)

@@ -31,18 +31,18 @@ sealed class StationTile : Node
 
     public TextButton Seat { get; } = new("SENTAR CLIENTE", width: 326, height: 78);
 
-    public Button Info { get; } = new TextButton("DETALHES", width: 326, height: 70, Palette.Blue);
+    public TextButton Info { get; } = new("DETALHES", width: 326, height: 70);
 
-    public static string NameOf(Station station) =>
-        MachineIndex.IsTable(station.Index) ? $"MESA {station.Index + 1}" : $"FLIPER {station.Index - MachineIndex.Tables + 1}";
+    public static string NameOf(Station station) => $"{(MachineIndex.IsTable(station.Index) ? "MESA" : "FLIPER")} {MachineIndex.Number(station.Index)}";
 
     /// <summary>The screen flickers and the figures waver, a little more while a program runs.</summary>
-    public void Show(Station station, Dice dice)
+    public void Show(Station station, bool canSeat, Dice dice)
     {
         var state = station.State;
         title.Text = NameOf(station);
         (Seat.Name, Info.Name) = ($"Sentar em {title.Text}", $"Detalhes de {title.Text}");
-        Seat.Colour = Seating.IsVacant(state) ? Palette.Teal : Palette.Steel;
+        Seat.Colour = canSeat ? Palette.Teal : Palette.Steel;
+        Info.Colour = DetailPopup.CanRead(station) ? Palette.Blue : Palette.Steel;
         (status.Text, badge.Colour) = state switch
         {
             { IsOn: false } => ("DESLIGADO", Palette.Slate),
