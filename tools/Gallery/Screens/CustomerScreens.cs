@@ -19,6 +19,21 @@ sealed class CustomerScreens : IScreens
 
         rig.OpenCheckout();
         album.Add("checkout", rig);
+
+        NewCafe(album);
+    }
+
+    static void NewCafe(Album album)
+    {
+        var rig = new GameRig(cafe => cafe.CompleteTutorial(through: TutorialMission.OpenMicrowave));
+        rig.TapFloor(FloorSpot.Freezer);
+        album.Add("fridge-empty", rig);
+        rig.Click("Fechar");
+        rig.TapFloor(FloorSpot.Microwave);
+        album.Add("microwave-empty", rig);
+        rig.Click("Fechar");
+        rig.ShowInManager(0);
+        album.Add("manager-idle", rig);
     }
 
     static void Arrange(Cafe cafe)

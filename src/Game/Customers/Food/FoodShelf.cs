@@ -18,6 +18,8 @@ sealed class FoodShelf : Button
 
     public FoodId Food { get; }
 
+    public bool IsBare => !items[0].Visible;
+
     public void Show(FoodStock stock)
     {
         foreach (var (index, item) in items.Index())

@@ -28,13 +28,13 @@ sealed class Fridge
     {
         cafe.Tutorial.Complete(TutorialMission.OpenFreezer);
         panels.Open(view);
-        ShowStock();
+        view.ShowStock(cafe.Food);
     }
 
     public void Remove(FoodId drink)
     {
         cafe.Food[drink]--;
-        ShowStock();
+        view.ShowStock(cafe.Food);
     }
 
     void buttonGetFoodFreezerDown(FoodId drink)
@@ -44,23 +44,19 @@ sealed class Fridge
     }
 
     void buttonExitFood() => panels.Close(view, SoundName.CloseFridge);
-
-    void ShowStock()
-    {
-        foreach (var shelf in view.Shelves)
-            shelf.Show(cafe.Food);
-    }
 }
 
 sealed class FridgeView : Panel
 {
+    readonly Label hint = Ui.Text(size: 34);
+
     public FridgeView() : base(PanelKind.Freezer)
     {
         var fridge = PicturePlaces.FullSize("Game/Food/fridge", Coolers.FridgeSize);
         fridge.Scale = new Vector2(0.94f);
         Body.With(
             fridge.At(0, -56).With(Shelves),
-            Ui.Card().Sized(420, 190).At(-620, -56).With(Ui.Text("Segure uma lata e arraste até a mesa do cliente.", 34).Sized(370, 160)),
+            Ui.Card().Sized(420, 190).At(-620, -56).With(hint.Sized(370, 160)),
             Exit.At(ClosePosition));
     }
 
@@ -68,4 +64,13 @@ sealed class FridgeView : Panel
         [.. Foods.All.Where(Foods.IsDrink).Select((drink, index) => new FoodShelf(drink, Coolers.Shelf(index).On(Coolers.FridgeSize)))];
 
     public Button Exit { get; } = Ui.CloseCross();
+
+    public void ShowStock(FoodStock stock)
+    {
+        foreach (var shelf in Shelves)
+            shelf.Show(stock);
+        hint.Text = Shelves.All(shelf => shelf.IsBare)
+            ? "Sem bebidas. Compre na loja do seu computador."
+            : "Segure uma lata e arraste até a mesa do cliente.";
+    }
 }

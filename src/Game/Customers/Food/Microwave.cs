@@ -160,10 +160,5 @@ sealed class Microwave
         panels.Close(view, SoundName.CloseChestFreezer);
     }
 
-    void ShowContents()
-    {
-        foreach (var basket in view.Baskets)
-            basket.Show(cafe.Food);
-        view.ShowDish(byteSelectMicroondas, boolMicroondasUse, boolMicroondasFinish);
-    }
+    void ShowContents() => view.Show(cafe.Food, byteSelectMicroondas, boolMicroondasUse, boolMicroondasFinish, hasPower: stations.boolEnergy);
 }

@@ -49,15 +49,19 @@ sealed class MicrowaveView : Panel
 
     public Button Exit { get; } = Ui.CloseCross();
 
-    public void ShowDish(FoodId? dish, bool started, bool cooked)
+    public void Show(FoodStock stock, FoodId? dish, bool started, bool cooked, bool hasPower)
     {
+        foreach (var basket in Baskets)
+            basket.Show(stock);
         dishBehindGlass.Path = CookedDish.Picture.Path = dish?.Item().Sprite ?? "";
         (dishBehindGlass.Visible, CookedDish.Visible) = (!cooked, cooked);
         hint.Text =
             cooked ? "Segure o prato e arraste até a mesa do cliente."
             : started ? "Aquecendo..."
-            : dish is null ? "Escolha um congelado."
-            : "Digite o tempo indicado no visor e ligue.";
+            : dish is not null ? "Digite o tempo indicado no visor e ligue."
+            : !hasPower ? "Sem energia. Pague a conta no seu e-mail."
+            : Baskets.All(basket => basket.IsBare) ? "Sem congelados. Compre na loja do seu computador."
+            : "Escolha um congelado.";
     }
 
     static TextButton Key(string caption, SKColor colour) => new(caption, width: 90, height: 104, colour);
