@@ -11,7 +11,6 @@ static class Effects
     [
         ("Transition", 0.26f, Faint, PanelOpens),
         ("button", 0.12f, Soft, Button),
-        ("Button", 0.12f, Soft, Button),
         ("Error", 0.5f, Clear, Refusal),
         ("InitSystem", 2.6f, Clear, StartUp),
         ("Splash", 1.1f, Faint, CupClinks),

@@ -23,6 +23,7 @@ sealed class Instrument(params float[] harmonics)
     /// <summary>Seconds between the notes of a chord.</summary>
     public float Strum { get; private init; }
 
+    // The next four are in seconds: to reach full strength, to fade and to lose the bright harmonics by about two thirds, and to stop when let go.
     float Attack { get; init; } = 0.004f;
 
     float Decay { get; init; }
@@ -31,6 +32,7 @@ sealed class Instrument(params float[] harmonics)
 
     float Release { get; init; } = 0.12f;
 
+    /// <summary>How far the pitch wavers, as a ratio.</summary>
     float Vibrato { get; init; }
 
     /// <summary>How far a second, quieter oscillator is out of tune with the first, as a ratio.</summary>
@@ -76,6 +78,7 @@ sealed class Instrument(params float[] harmonics)
         return MathF.Min(time / Attack, 1) * MathF.Exp(-time / Decay) * ringing * ringing;
     }
 
+    /// <summary>One period of the wave. The harmonics start out of phase, or they would add up to a spike.</summary>
     static float[] Cycle(float[] harmonics, float rollOff)
     {
         var cycle = new float[CycleLength];

@@ -30,8 +30,10 @@ static class Notation
         ["7"] = [0, 4, 7, 10],
         ["m6"] = [0, 3, 7, 9],
         ["m7"] = [0, 3, 7, 10],
-        ["maj7"] = [4, 7, 11, 14],
         ["dim7"] = [0, 3, 6, 9],
+
+        // The root is left to the bass: folded into one octave, it would lie a semitone from the seventh.
+        ["maj7"] = [4, 7, 11, 14],
     };
 
     /// <summary>One chord to the bar: "Dm7 G7 Cmaj7".</summary>

@@ -10,6 +10,9 @@ static class Mastering
     /// <summary>Leaves room for several sounds and the music to be heard at once.</summary>
     const float Ceiling = 0.55f;
 
+    // The shares of an echo that come back from a wall, that pass its softness at once, and that each scattering spreads out.
+    const float Bounce = 0.72f, Hardness = 0.4f, Scatter = 0.6f;
+
     // Delays in samples with no common factor, so that the echoes never pile up on one pitch.
     static readonly int[] WallDelays = [1693, 1949, 2251, 2579];
     static readonly int[] ScatterDelays = [347, 113];
@@ -35,15 +38,20 @@ static class Mastering
             Array.Clear(echoes);
             var dulled = 0f;
             for (var i = delay; i < samples.Length; i++)
-                echoes[i] = dulled += 0.4f * (samples[i - delay] + 0.72f * echoes[i - delay] - dulled);
+            {
+                dulled += Hardness * (samples[i - delay] + Bounce * echoes[i - delay] - dulled);
+                echoes[i] = dulled;
+            }
+
             room.Add(echoes, 0, 1f / WallDelays.Length);
         }
 
+        // All-pass filters, which smear the separate echoes into a wash without colouring it.
         foreach (var delay in ScatterDelays)
         {
             room.CopyTo(echoes, 0);
             for (var i = delay; i < samples.Length; i++)
-                room[i] = echoes[i - delay] + 0.6f * (room[i - delay] - echoes[i]);
+                room[i] = echoes[i - delay] + Scatter * (room[i - delay] - echoes[i]);
         }
 
         samples.Add(room, 0, amount);
