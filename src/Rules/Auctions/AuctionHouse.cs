@@ -19,7 +19,9 @@ public sealed class AuctionHouse(Player player)
         {
             if (dice.OneIn(lot.Machine.Value > lot.Next ? BargainBid : PlainBid))
                 lot.Bid(byPlayer: false);
-            if (day && --lot.DaysLeft == 0 && !lot.IsOwn && !lot.PlayerLeads)
+            if (day)
+                lot.DaysLeft--;
+            if (lot is { IsRunning: false, IsOwn: false, PlayerLeads: false })
                 lot.Close();
         }
 

@@ -27,6 +27,10 @@ public sealed class AuctionLot(Player player, int slot)
     // A lot is stored just as a drawer stores a whole machine.
     readonly DrawerRecord store = new(new PartGrid(player.byteAuction, slot));
 
+    enum AuctionValue { Minimum, Current, Next }
+
+    enum AuctionAux { DaysLeft, PlayerLeads }
+
     public bool IsOwn => slot >= AuctionHouse.LotsPerSide;
 
     public bool IsEmpty => Minimum < 1;
@@ -36,17 +40,17 @@ public sealed class AuctionLot(Player player, int slot)
     public WholeMachine Machine => store.Whole;
 
     /// <summary>The starting price.</summary>
-    public int Minimum { get => player.valuesAuction[0, slot]; private set => player.valuesAuction[0, slot] = value; }
+    public int Minimum { get => this[AuctionValue.Minimum]; private set => this[AuctionValue.Minimum] = value; }
 
     /// <summary>The top bid; 0 on an own lot that nobody has bid on.</summary>
-    public int Current { get => player.valuesAuction[1, slot]; private set => player.valuesAuction[1, slot] = value; }
+    public int Current { get => this[AuctionValue.Current]; private set => this[AuctionValue.Current] = value; }
 
     /// <summary>What the next bid will be.</summary>
-    public int Next { get => player.valuesAuction[2, slot]; private set => player.valuesAuction[2, slot] = value; }
+    public int Next { get => this[AuctionValue.Next]; private set => this[AuctionValue.Next] = value; }
 
-    public int DaysLeft { get => player.byteAuxAuction[0, slot]; set => player.byteAuxAuction[0, slot] = Numbers.ToByte(value); }
+    public int DaysLeft { get => this[AuctionAux.DaysLeft]; set => this[AuctionAux.DaysLeft] = value; }
 
-    public bool PlayerLeads { get => player.byteAuxAuction[1, slot] != 0; private set => player.byteAuxAuction[1, slot] = (byte)(value ? 1 : 0); }
+    public bool PlayerLeads { get => this[AuctionAux.PlayerLeads] != 0; private set => this[AuctionAux.PlayerLeads] = value ? 1 : 0; }
 
     public LotAction Action => (IsOwn, IsRunning) switch
     {
@@ -57,8 +61,16 @@ public sealed class AuctionLot(Player player, int slot)
         (false, false) => PlayerLeads ? LotAction.Claim : LotAction.None,
     };
 
-    public void Start(WholeMachine machine, int price) =>
-        (store.Whole, Minimum, Current, Next, DaysLeft, PlayerLeads) = (machine, price, IsOwn ? 0 : price, price, RunningDays, false);
+    int this[AuctionValue row] { get => player.valuesAuction[(int)row, slot]; set => player.valuesAuction[(int)row, slot] = value; }
+
+    int this[AuctionAux row] { get => player.byteAuxAuction[(int)row, slot]; set => player.byteAuxAuction[(int)row, slot] = Numbers.ToByte(value); }
+
+    public void Start(WholeMachine machine, int price)
+    {
+        store.Whole = machine;
+        (Minimum, Current, Next) = (price, IsOwn ? 0 : price, price);
+        (DaysLeft, PlayerLeads) = (RunningDays, false);
+    }
 
     public void Bid(bool byPlayer) => (PlayerLeads, Current, Next) = (byPlayer, Next, Numbers.Add(Next, BidStep));
 

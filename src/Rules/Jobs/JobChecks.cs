@@ -48,7 +48,7 @@ public static class JobChecks
         var points = BenchmarkScore.Of(machine).Total;
 
         int Model(MachineSlot slot) => machine[slot].Model;
-        int Fps(ProgramId game) => FrameRateEstimate.Of(machine, game, cardIsEnough: job != 15);
+        int Fps(ProgramId game, bool cardIsEnough = true) => FrameRateEstimate.Of(machine, game, cardIsEnough);
 
         // Whether the slot holds this model or a later one, in a better condition than this.
         bool Has(MachineSlot slot, int model, int condition) => Model(slot) >= model && machine[slot].Condition > condition;
@@ -80,7 +80,7 @@ public static class JobChecks
                 (4, Model(Memory1) == 5 && Has(Memory2, 3, New)),
                 (2, Model(Memory1) == 5 && Has(Memory2, 3, Good))),
             14 => Lines(null, (Ok, paste > New && dust < 10), (3, paste > Good && dust < 50), (1, paste > New || dust < 10)),
-            15 => Lines(null, (Ok, Fps(ProgramId.Tank) >= 30)),
+            15 => Lines(null, (Ok, Fps(ProgramId.Tank, cardIsEnough: false) >= 30)),
             16 => Lines(Motherboard, (Ok, Has(Motherboard, 4, New))),
             17 => Lines(Processor, (Ok, Has(Processor, 4, New)), (3, Has(Processor, 3, New)), (1, Has(Processor, 3, Good))),
             18 => Lines(null, (Ok, Fps(ProgramId.Snake) >= 60), (3, Fps(ProgramId.Snake) >= 50)),

@@ -1,6 +1,6 @@
 namespace TovikCafe.Rules;
 
-/// <summary>The lines of the service note. The supply and the video card are graded, but have no line of their own.</summary>
+/// <summary>The lines of the service note, which begin in the order of the machine's slots. The supply and the video card are graded, but have no line of their own.</summary>
 public enum NoteIcon
 {
     Motherboard,
@@ -26,9 +26,16 @@ public enum NoteIcon
 public sealed class JobGrade
 {
     const int VirusJob = 2;
+
+    /// <summary>A part that has lost less of its condition than this counts as unchanged.</summary>
     const int FairWear = 20;
     const int PointsForLostOs = 5;
+    const int TipOdds = 5;
+
+    // The first result codes of the three buckets that pay.
     const int PlainPay = 105, SmallTip = 150, BigTip = 155;
+
+    static readonly int[] PasteJobs = [5, 10, 14, 20];
 
     /// <summary>The customer's loss plus the reward, as a percentage of the reward, above which each penalty bucket begins.</summary>
     static readonly int[] PenaltyThresholds = [2000, 1500, 1000, 900, 800, 700, 600, 500, 400, 300, 200, 100];
@@ -55,6 +62,7 @@ public sealed class JobGrade
             points += steps;
         }
 
+        // These come after the parts, because they take over the marks of the supply, the video card and the processor's cooler.
         GradeUpkeep();
         GradeSoftware();
         ResultCode = Bucket(dice) + Math.Clamp(points, 0, ServiceReview.MaxStars - 1);
@@ -63,7 +71,7 @@ public sealed class JobGrade
     /// <summary>The grade, which picks the <see cref="ServiceReview"/>.</summary>
     public int ResultCode { get; }
 
-    public bool GradesPaste => request.Id is not (5 or 10 or 14 or 20);
+    public bool GradesPaste => !PasteJobs.Contains(request.Id);
 
     public NoteMark this[NoteIcon icon] { get => marks[(int)icon]; private set => marks[(int)icon] = value; }
 
@@ -135,7 +143,7 @@ public sealed class JobGrade
 
         var percent = (Math.Abs(loss - gain) + request.Reward) * 100 / request.Reward;
         if (gain > 0)
-            return !dice.OneIn(5) ? PlainPay : percent > 100 ? BigTip : SmallTip;
+            return !dice.OneIn(TipOdds) ? PlainPay : percent > 100 ? BigTip : SmallTip;
         return PenaltyThresholds.Count(threshold => percent <= threshold) * ServiceReview.MaxStars;
     }
 }
