@@ -21,7 +21,7 @@ sealed class ServiceNoteView : Panel
         lines[(int)NoteIcon.Dust].At(-489, -186),
         lines[(int)NoteIcon.Virus].At(489, -186),
         Send.At(0, -212),
-        Row(pitch: 300, Key(NoteMark.Plus1, "melhorou"), Key(NoteMark.Equal, "como chegou"), Key(NoteMark.Less1, "piorou")).At(0, -302),
+        Row(pitch: 300, Key(NoteMark.Plus1, "melhorou"), Key(NoteMark.Equal, "não mudou"), Key(NoteMark.Less1, "piorou")).At(0, -302),
         Close.At(Width / 2 - 22, Height / 2 - 22));
 
     public Button Close { get; } = Ui.CloseCross();

@@ -84,7 +84,6 @@ public class AuctionTests
     public void The_price_is_a_whole_number_of_up_to_nine_digits(string typed, int price)
     {
         rig.StartListing(bench: 1);
-        rig.Click("Preço");
         for (var digit = 0; digit < 9; digit++)
             rig.Stage.Input.Strike(Key.Backspace);
         rig.Type(typed);

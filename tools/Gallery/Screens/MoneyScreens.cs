@@ -30,6 +30,10 @@ sealed class MoneyScreens : IScreens
             album.Add("email-" + name, rig);
             rig.Click("Voltar");
         }
+
+        rig.PayBill();
+        rig.Click("Conta Energia");
+        album.Add("email-bill-paid", rig);
     }
 
     static void Note(Album album)
@@ -40,8 +44,8 @@ sealed class MoneyScreens : IScreens
         machine[MachineSlot.Hd1] = Part.New(PartKind.Hd, 3);
         machine[MachineSlot.Memory2] = Part.None;
         machine.Games.Clear();
-        rig.Game.ServiceNote.attNoteWork(10);
-        rig.Wait(0.25f);
+        rig.OpenBench();
+        rig.HandInJob();
         album.Add("service-note", rig);
     }
 

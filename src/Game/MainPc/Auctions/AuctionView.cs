@@ -13,10 +13,12 @@ sealed class AuctionView : Node
     readonly Label description = Ui.Paragraph(size: 29);
     readonly Label minimum = Ui.Text(), current = Ui.Heading(size: 42), next = Ui.Text();
     readonly Label time = Ui.Heading(size: 38, colour: Palette.Wall);
+    readonly Label remark = Ui.Text(size: 30, colour: Palette.Slate);
 
     public AuctionView()
     {
         Switch.Caption.Sized(170, 60).At(36, 3);
+        Sell.Caption.Sized(132, 60);
         this.With(
             Ui.Card(Palette.Wall).Sized(1520, 120).At(0, 248),
             new Image("Game/Money/gavel").Sized(96).At(-690, 248),
@@ -35,7 +37,8 @@ sealed class AuctionView : Node
                 Ui.Well().Sized(466, 160).At(527, -318).With(
                     Ui.Text("Prazo do leilão", 28, Palette.Slate).Sized(430, 40).At(0, 32),
                     time.Sized(430, 56).At(0, -22)),
-                Act.At(429, -166)),
+                Act.At(429, -166),
+                remark.Sized(178, 96).At(671, -166)),
             Sell.At(671, -166));
     }
 
@@ -66,7 +69,7 @@ sealed class AuctionView : Node
         machine.Path = lot.IsEmpty ? "Game/Background/empty" : lot.Machine[MachineSlot.Cabinet].Item.Sprite;
         (title.Text, description.Text) = (LotTexts.Title(lot.Machine), LotTexts.Description(lot.Machine));
         (minimum.Text, current.Text, next.Text) = ($"Min: {lot.Minimum}", $"Atual: {lot.Current}", $"Prox: {lot.Next}");
-        (time.Text, Act.Caption.Text) = (LotTexts.Time(lot.DaysLeft), LotTexts.Caption(lot.Action));
+        (time.Text, Act.Caption.Text, remark.Text) = (LotTexts.Time(lot.DaysLeft), LotTexts.Caption(lot.Action), LotTexts.Remark(lot.Action));
         (Act.Visible, Act.Colour) = (lot.Action != LotAction.None, lot.Action == LotAction.Lead ? Palette.Slate : Palette.Teal);
     }
 

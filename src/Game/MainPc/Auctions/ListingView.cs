@@ -37,7 +37,6 @@ sealed class ListingView : Node
         foreach (var (bench, hasMachine) in Benches.Zip(canBeListed))
             bench.Picture.Path = hasMachine ? "Game/Background/tableUserWhite" : "Game/Background/empty";
         (hint.Text, hint.Colour, Visible) = (Prompt, Palette.Slate.Lighter(), true);
-        Price.Focus();
     }
 
     public void Choose(int chosen, string price)
@@ -45,7 +44,12 @@ sealed class ListingView : Node
         foreach (var (number, bench) in Benches.Index())
             bench.Picture.Tint = number == chosen ? Chosen : Palette.White;
         Price.Text = price;
+        Price.Focus();
     }
 
-    public void AskForPrice() => (Price.Text, hint.Text, hint.Colour) = ("", "Defina um Valor", Palette.Red);
+    public void AskForPrice()
+    {
+        (Price.Text, hint.Text, hint.Colour) = ("", "Defina um Valor", Palette.Red);
+        Price.Focus();
+    }
 }

@@ -34,4 +34,13 @@ static class LotTexts
         LotAction.TakeBack => "GUARDAR",
         _ => "",
     };
+
+    /// <summary>What stands beside the button of a market lot, whose caption doesn't say when the coins are taken.</summary>
+    public static string Remark(LotAction action) => action switch
+    {
+        LotAction.Bid => "Só paga\nse vencer",
+        LotAction.Lead => "Seu lance\né o maior",
+        LotAction.Claim => "Você\nvenceu!",
+        _ => "",
+    };
 }

@@ -5,9 +5,13 @@ namespace TovikCafe.MainPc;
 /// <summary>One e-mail, opened: a customer's request or review, or a bill.</summary>
 sealed class LetterView : Node
 {
+    const string NoDeadline = "...";
+
     readonly Sender sender = new(portrait: 116, width: 1030);
     readonly Label text = Ui.Paragraph(size: 34);
-    readonly Label amount = Ui.Heading(size: 60, colour: Palette.Wall).Aligned(TextAlign.TopLeft);
+    readonly Node bill = new();
+    readonly Label billState = Ui.Text(size: 36, colour: Palette.Slate).Aligned(TextAlign.Left);
+    readonly Label amount = Ui.Heading(size: 68, colour: Palette.Wall).Aligned(TextAlign.Left);
     readonly Image attachment = new();
     readonly StarRow stars = new(side: 44);
     readonly Label time = Ui.Heading(size: 38);
@@ -17,7 +21,7 @@ sealed class LetterView : Node
         sender.At(60, 245),
         Ui.Card(Palette.White, radius: 18).Sized(MailListView.Width, 440).At(0, -55),
         text.Sized(820, 264).At(-130, 4),
-        amount.Sized(820, 264).At(-130, 30),
+        bill.At(-130, 0).With(billState.Sized(820, 50).At(0, 80), amount.Sized(820, 96).At(0, 6)),
         attachment.Sized(220).At(430, 20),
         stars.At(430, -198),
         Answer.At(-380, -198),
@@ -34,24 +38,46 @@ sealed class LetterView : Node
 
     public void Show(EmailRow email)
     {
-        var request = email.Request;
-        sender.Show(email, request);
-        attachment.Path = request.IsJob ? request.Machine[MachineSlot.Cabinet].Item.Sprite : "Game/Background/on";
+        sender.Show(email, email.Request);
+        (text.Visible, bill.Visible) = (!email.IsBill, email.IsBill);
         (stars.Visible, stars.Stars) = (email.Review is not null, email.Review?.Stars ?? 0);
-        time.Colour = (email.IsBill ? email.Days >= EmailRow.DueDays : email is { Days: 0, Review: null }) ? Palette.Red : Palette.Ink;
-
-        (text.Text, amount.Text) = ("", "");
-        var body = email.IsBill ? amount : text;
-        (body.Text, time.Text, Answer.Caption.Text) = email switch
-        {
-            { CoinsDue: > 0 } => ($"{request.Body}\n\n{email.CoinsDue} ZazOzovev", BillTime(email.Days), "PAGAR"),
-            { IsBill: true } => (request.Body, "...", ""),
-            { Review: { } review } =>
-                ($"{review.Text}\n\n{review.Coins(request)} ZazOzovev\n{review.Stars} TovikStars", "...", email.State == EmailState.Returned ? "RECEBER" : ""),
-            _ => (request.Body, $"{email.Days} DIAS", email.IsOpenOffer ? "ACEITAR" : ""),
-        };
-        (Answer.Visible, Delete.Visible) = (Answer.Caption.Text != "", email.CanBeDeleted);
+        Delete.Visible = email.CanBeDeleted;
+        if (email.IsBill)
+            ShowBill(email);
+        else
+            ShowJob(email, email.Request);
     }
+
+    void ShowBill(EmailRow email)
+    {
+        var unpaid = email.CoinsDue > 0;
+        (billState.Text, amount.Text, attachment.Path) = unpaid
+            ? ("Valor a pagar", $"{email.CoinsDue} ZazOzovev", "Game/Background/on")
+            : ("Esta conta já foi paga.", "", "Game/Background/okIcon");
+        ShowTime(unpaid ? BillTime(email.Days) : NoDeadline, late: unpaid && email.Days >= EmailRow.DueDays);
+        ShowAnswer("PAGAR", unpaid);
+    }
+
+    void ShowJob(EmailRow email, ServiceRequest request)
+    {
+        attachment.Path = request.IsJob ? request.Machine[MachineSlot.Cabinet].Item.Sprite : "";
+        if (email.Review is { } review)
+        {
+            text.Text = $"{review.Text}\n\n{review.Coins(request)} ZazOzovev\n{review.Stars} TovikStars";
+            ShowTime(NoDeadline, late: false);
+            ShowAnswer("RECEBER", email.State == EmailState.Returned);
+        }
+        else
+        {
+            text.Text = request.Body;
+            ShowTime($"{email.Days} DIAS", late: email.Days == 0);
+            ShowAnswer("ACEITAR", email.IsOpenOffer);
+        }
+    }
+
+    void ShowTime(string deadline, bool late) => (time.Text, time.Colour) = (deadline, late ? Palette.Red : Palette.Ink);
+
+    void ShowAnswer(string caption, bool possible) => (Answer.Caption.Text, Answer.Visible) = (caption, possible);
 
     static string BillTime(int days) => days switch
     {
