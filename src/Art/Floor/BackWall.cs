@@ -9,6 +9,13 @@ static class BackWall
 
     public static readonly Zone Face = FloorPlan.Room with { Bottom = FloorPlan.Room.Top, Top = 22.3f };
 
+    // As the game starts, each is either wholly behind the top bar or wholly clear of it.
+    static readonly (Poster Poster, float X)[] Hung =
+    [
+        (Poster.Internet, -29.7f), (Poster.Owl, -19.8f), (Poster.Tournament, -9.9f),
+        (Poster.Snake, 2), (Poster.Tank, 5.4f), (Poster.Run, 8.8f),
+    ];
+
     public static void Paint(Sketch s)
     {
         using var wall = s.Clip(Face.Area());
@@ -16,9 +23,9 @@ static class BackWall
         s.Gradient(Face.Area(), Palette.Ink.Faded(0.5f), Palette.Ink.Faded(0), Palette.Ink.Faded(0.1f));
         s.Solid((Face with { Top = Face.Bottom + 0.6f }).Area(), Palette.Wood.Darker(0.2f), depth: 0.5f);
 
-        for (var poster = 0; poster < 6; poster++)
+        foreach (var (index, (poster, x)) in Hung.Index())
         {
-            using var nail = s.On(-31.6f + poster * 7.55f, 20.1f, degrees: poster % 3 * 2 - 2);
+            using var nail = s.On(x, 19.85f, scale: 0.9f, degrees: index % 3 * 2 - 2);
             Posters.Paint(s, poster);
         }
 

@@ -33,9 +33,9 @@ static class MountScenes
         Wall(s, Height, Palette.Cyan);
         s.Gradient(Rect(0, DeskFront - 100, Width, Height - DeskFront + 100), Palette.Ink.Faded(0.3f), Palette.Ink.Faded(0.85f));
         using (s.At(130, 330, 1.45f, -3))
-            Posters.Paint(s, 0);
+            Posters.Paint(s, Poster.Snake);
         using (s.At(1790, 350, 1.45f, 3))
-            Posters.Paint(s, 3);
+            Posters.Paint(s, Poster.Owl);
 
         s.Solid(Rect(290, 230, 1340, 360, 26), partition, depth: 1.6f);
         s.Stroke(Rect(318, 258, 1284, 340, 14), partition.Darker(0.2f), 4);
@@ -83,7 +83,7 @@ static class MountScenes
         s.Solid(Rect(-10, Skirting - 30, Width + 20, 36), Palette.Night);
         s.Neon(Line(0, Skirting - 12, Width, Skirting - 12), Palette.Cyan, 5);
         using (s.At(330, 400, 2.1f, -3))
-            Posters.Paint(s, 2);
+            Posters.Paint(s, Poster.Tank);
         using (s.At(1590, 400))
         {
             s.Neon(Star(0, -50, 110, 50).Rounded(12), Palette.Amber, 9);

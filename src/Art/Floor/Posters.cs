@@ -1,19 +1,29 @@
 namespace TovikCafe.Art.Floor;
 
+enum Poster
+{
+    Snake,
+    Internet,
+    Tank,
+    Owl,
+    Run,
+    Tournament,
+}
+
 /// <summary>The posters on the cafe's walls, each centred on the origin.</summary>
 static class Posters
 {
-    static readonly (string Title, SKColor Paper, Action<Sketch> Picture)[] All =
-    [
-        ("SNAKE", Palette.Teal.Darker(0.35f), Snake),
-        ("INTERNET", Palette.Blue.Darker(0.2f), Globe),
-        ("TANK", Palette.Orange, Tank),
-        ("CORUJÃO", Palette.Night, Owl),
-        ("RUN", Palette.Violet.Darker(0.3f), Sunset),
-        ("TORNEIO", Palette.Red.Darker(0.15f), Trophy),
-    ];
+    static readonly Dictionary<Poster, (string Title, SKColor Paper, Action<Sketch> Picture)> All = new()
+    {
+        [Poster.Snake] = ("SNAKE", Palette.Teal.Darker(0.35f), Snake),
+        [Poster.Internet] = ("INTERNET", Palette.Blue.Darker(0.2f), Globe),
+        [Poster.Tank] = ("TANK", Palette.Orange, Tank),
+        [Poster.Owl] = ("CORUJÃO", Palette.Night, Owl),
+        [Poster.Run] = ("RUN", Palette.Violet.Darker(0.3f), Sunset),
+        [Poster.Tournament] = ("TORNEIO", Palette.Red.Darker(0.15f), Trophy),
+    };
 
-    public static void Paint(Sketch s, int poster)
+    public static void Paint(Sketch s, Poster poster)
     {
         var (title, paper, picture) = All[poster];
         var sheet = Rect(-62, -72, 124, 144, 3);

@@ -3,7 +3,6 @@ namespace TovikCafe.Login;
 /// <summary>The login scene: a splash for as long as the boot runs, then the cafe's front and the way in.</summary>
 public sealed class Menu : Scene
 {
-    const int Avatars = 4;
     const int ShortestNick = 2;
     const float QuietMusic = 0.1f;
 
@@ -41,8 +40,6 @@ public sealed class Menu : Scene
         sounds.audioSourceGame.Play(sounds.Clip("music1"), loop: true);
     }
 
-    static string PictureOf(int avatar) => $"Game/TopBar/perso{(avatar < Avatars ? avatar : 0)}";
-
     void Update(float elapsed)
     {
         if (!splash.IsOver)
@@ -63,7 +60,7 @@ public sealed class Menu : Scene
         imageBackgroundCreate.Visible = true;
         if (!string.IsNullOrEmpty(playerObj.nick))
         {
-            imageGo.Show(playerObj.nick, PictureOf(playerObj.avatar));
+            imageGo.Show(playerObj.nick, Avatars.PictureOf(playerObj.avatar));
             return;
         }
 
@@ -74,12 +71,14 @@ public sealed class Menu : Scene
 
     void leftPerso() => TurnCarousel(by: 1);
 
-    void rightPerso() => TurnCarousel(by: Avatars - 1);
+    void rightPerso() => TurnCarousel(by: Avatars.Count - 1);
 
     void TurnCarousel(int by)
     {
-        avatar = (avatar + by) % Avatars;
-        imageCreate.ShowAvatars(PictureOf((avatar + Avatars - 1) % Avatars), PictureOf(avatar), PictureOf((avatar + 1) % Avatars));
+        avatar = (avatar + by) % Avatars.Count;
+        imageCreate.ShowAvatars(PictureAt(-1), PictureAt(0), PictureAt(1));
+
+        string PictureAt(int offset) => Avatars.PictureOf((avatar + offset + Avatars.Count) % Avatars.Count);
         imageCreate.Nick.Focus();
     }
 

@@ -19,7 +19,7 @@ public sealed class TopBar
 
     public event Action SettingsPressed { add => view.Settings.Clicked += value; remove => view.Settings.Clicked -= value; }
 
-    /// <summary>A free place in the bar for the tutorial's button, which may be up to 130 wide and 88 high.</summary>
+    /// <summary>A free place in the bar for the tutorial's button, 88 on a side.</summary>
     public Node TutorialSlot => view.TutorialSlot;
 
     public void initTopBar()

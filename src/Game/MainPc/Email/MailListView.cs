@@ -20,7 +20,7 @@ sealed class MailAccountView : Node
 
     // A long address is broken before its at sign rather than shrunk.
     public void Show(Player player) => (avatar.Path, name.Text, address.Text) =
-        ($"Game/TopBar/perso{player.avatar}", player.nick, player.nick + (player.nick.Length > 7 ? "\n" : "") + Domain);
+        (Avatars.PictureOf(player.avatar), player.nick, player.nick + (player.nick.Length > 7 ? "\n" : "") + Domain);
 }
 
 sealed class MailListView : Node
