@@ -56,10 +56,13 @@ public static class Scenery
     ];
 
     public static Prop Station(int station) => MachineIndex.IsArcade(station)
-        ? new($"Game/Floor/arcade{(station * 5 + station / 6) % ArcadeLiveries}", FloorPlan.StationZone(station).Foot with { Y = FloorPlan.Seat(station).Y - 2.4f })
+        ? new($"Game/Floor/arcade{LiveryOf(station)}", FloorPlan.StationZone(station).Foot with { Y = FloorPlan.Seat(station).Y - 2.4f })
         : new($"Game/Floor/desk{station}", FloorPlan.Seat(station) - new Vector2(0, 1.9f));
 
     public static Prop Bench(int bench) => new($"Game/Floor/bench{bench}", FloorPlan.Benches[bench].Foot - new Vector2(0, bench == 2 ? 0.1f : 0));
+
+    // Shifted every two columns, so that the liveries don't repeat in rows across the room.
+    static int LiveryOf(int station) => (station * 5 + station / ArcadeLiveries) % ArcadeLiveries;
 
     // A chair stands in front of its customer's feet and hides the legs; a stool stands behind them.
     static Prop Seat(int station) => MachineIndex.IsArcade(station)

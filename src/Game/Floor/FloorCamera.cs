@@ -8,6 +8,7 @@ public sealed class FloorCamera(FloorView view, Input input, Panels panels)
     const float zoomSpeed = 1.5f;
     const float smoothSpeed = 3;
     const float dragSpeed = 0.2f;
+    const float PanRate = 5;
     const float PinchRate = 0.00005f;
     const float WheelStep = 2;
 
@@ -48,7 +49,7 @@ public sealed class FloorCamera(FloorView view, Input input, Panels panels)
         {
             Ease(elapsed);
             if (fingers.Count == 1)
-                Move((fingers[0] - origin) / ReferenceCanvas.Size * dragSpeed * 5);
+                Move((fingers[0] - origin) / ReferenceCanvas.Size * dragSpeed * PanRate);
         }
 
         dragOrigin = fingers.Count == 1 ? dragOrigin ?? fingers[0] : null;

@@ -12,7 +12,7 @@ public sealed class MachineRecord(Player player, int index)
     /// <summary>0 while the place is for sale and 1 once bought; a bench with a customer's machine holds that job's id.</summary>
     public int State { get => this[MachineCell.State]; set => this[MachineCell.State] = value; }
 
-    public bool IsBought => State != 0;
+    public bool IsBought => State != BenchState.NotOwned;
 
     public int Dust { get => this[MachineCell.Dust]; set => this[MachineCell.Dust] = value; }
 

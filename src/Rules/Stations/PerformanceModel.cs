@@ -6,6 +6,7 @@ public sealed class PerformanceModel
     const int BaseLoad = 20;
     const int RoomTemperature = 30;
     const int FullFps = 60;
+    const int MostLoadAtFullFps = 50;
     const int BackgroundShare = 10;
 
     readonly MachineRecord machine;
@@ -54,7 +55,7 @@ public sealed class PerformanceModel
         var limits = new Temperatures(
             processor.MaxTemperature, board.MaxTemperature, AverageLimit(drives), AverageLimit(memories), supply.MaxTemperature, card?.MaxTemperature ?? 0);
         var (temperatures, fan) = Heat(limits, power);
-        var fps = system <= 50 ? FullFps : Math.Max(0, FullFps - (FullFps * system - 3000) / 100);
+        var fps = Math.Clamp(FullFps - FullFps * (system - MostLoadAtFullFps) / 100, 0, FullFps);
         return new Performance(fps, cpu, system, storage, memory, power, video, fan, CaseFan: 100, temperatures, limits);
     }
 

@@ -1,3 +1,5 @@
+using TovikCafe.MainPc;
+
 namespace TovikCafe.Tests.Floor;
 
 public class LevelTests
@@ -14,6 +16,15 @@ public class LevelTests
 
         Assert.True(rig.Sees($"LVL {level}"));
         Assert.Equal(share, rig.Shown.OfType<ProgressBar>().Single().Value, precision: 2);
+    }
+
+    [Fact]
+    public void An_unknown_avatar_shows_as_the_first_in_the_top_bar_and_the_mailbox()
+    {
+        var rig = new GameRig(cafe => cafe.Player.avatar = 9);
+        rig.OpenApp(MainPcApp.Email);
+
+        Assert.Equal(2, rig.Pictures.Count(path => path == "Game/TopBar/perso0"));
     }
 
     [Fact]
@@ -37,7 +48,7 @@ public class LevelTests
     {
         var rig = new GameRig();
         rig.Game.Progress.addXp(100);
-        Assert.Equal((true, 0), (rig.Sees("e mais!"), rig.App.Reviews));
+        Assert.Equal((true, 0), (rig.Sees("Veja\ntudo lá!"), rig.App.Reviews));
 
         rig.Game.Progress.addXp(12700);
         rig.Wait(0.25f);

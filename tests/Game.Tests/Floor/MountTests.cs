@@ -124,6 +124,50 @@ public class MountTests
         Assert.Empty(Glowing());
     }
 
+    [Theory]
+    [InlineData(MachineSlot.Cabinet, "Falta a máquina")]
+    [InlineData(MachineSlot.Supply, "Esta máquina não liga")]
+    [InlineData(MachineSlot.Screen, "Falta a tela")]
+    [InlineData(MachineSlot.VideoCard, "Clique no gabinete")]
+    public void The_hint_says_what_keeps_a_station_from_being_used(MachineSlot missing, string hint) =>
+        Assert.Contains(Opened(0, arrange: machine => machine.Take(missing)).Texts, text => text.StartsWith(hint));
+
+    [Fact]
+    public void A_power_cut_during_a_carry_is_explained_and_the_part_still_arrives()
+    {
+        var rig = Opened(0);
+        var station = rig.Game.Stations.PowerOn(0);
+        var keyboard = station.Machine[MachineSlot.Keyboard];
+        rig.Press(rig.PointOf("Teclado"));
+        rig.Wait(0.4f);
+
+        rig.Game.Stations.boolEnergy = false;
+        rig.Game.Stations.SwitchOff(station);
+        Assert.Contains(rig.Texts, text => text.StartsWith("A energia foi cortada"));
+
+        rig.MoveTo(new Vector2(-260, -430));
+        rig.Release();
+        Assert.Equal((keyboard, Part.None), (rig.Cafe.Drawers[0][0], station.Machine[MachineSlot.Keyboard]));
+    }
+
+    [Fact]
+    public void Every_outer_part_has_its_pictures_in_every_view()
+    {
+        var rig = new GameRig(cafe => cafe.Equip(0));
+        var machine = rig.Cafe.Machines[0];
+        foreach (var item in Catalog.All.Where(item => item is ScreenItem or CabinetItem or PeripheralItem))
+        {
+            var slot = item switch { ScreenItem => MachineSlot.Screen, CabinetItem => MachineSlot.Cabinet, _ => MachineSlot.Mouse };
+            machine[slot] = Part.New(item.Kind, item.Model);
+            foreach (var view in Enum.GetValues<PartView>())
+            {
+                var picture = new PartPicture(slot, default, view);
+                picture.Show(machine);
+                Assert.All(picture.Children.Cast<Image>().Where(image => image.Path != ""), image => rig.Stage.Resources.Sprite(image.Path));
+            }
+        }
+    }
+
     static GameRig Opened(int place, MachinePlatform? platform = null, Action<MachineRecord>? arrange = null)
     {
         var rig = new GameRig(cafe =>

@@ -16,8 +16,8 @@ public sealed class MountPanel
         lights.OpenStationLit += View.Light;
         stations.SwitchedOff += station =>
         {
-            if (station == stations.Open)
-                View.Light(station, default);
+            if (View.Visible && station == stations.Open)
+                Draw(station);
         };
     }
 
@@ -38,7 +38,7 @@ public sealed class MountPanel
         }
 
         stations.Open = station;
-        View.Show(station.Machine);
+        Draw(station);
         if (!View.Visible)
             panels.Open(View);
     }
@@ -50,4 +50,6 @@ public sealed class MountPanel
         panels.Hide(PanelKind.StationPc);
         panels.Close(View);
     }
+
+    void Draw(Station station) => View.Show(station.Machine, hasPower: stations.boolEnergy);
 }

@@ -29,7 +29,7 @@ sealed class MountView : Panel
 
     public IEnumerable<PartButton> Parts => layouts.SelectMany(layout => layout.Parts);
 
-    public void Show(MachineRecord machine)
+    public void Show(MachineRecord machine, bool hasPower)
     {
         bool HoldsGamepad(MachineSlot slot) => machine.Mounted<PeripheralItem>(slot)?.Type == PeripheralType.GamePad;
 
@@ -42,13 +42,14 @@ sealed class MountView : Panel
             part.Visible = part.Picture.Visible;
         }
 
-        var hasCabinet = !machine[MachineSlot.Cabinet].IsEmpty;
+        // With nothing to carry, the targets would pass for buttons.
+        foreach (var target in targets)
+            target.Visible = shown.Parts.Any(part => part.Visible);
+
         backdrop.Path = shown == arcade ? "Game/Floor/mountArcade" : "Game/Floor/mountTable";
-        missingCabinet.Visible = shown == arcade && !hasCabinet;
+        missingCabinet.Visible = shown == arcade && machine[MachineSlot.Cabinet].IsEmpty;
         title.Text = MachineIndex.Label(machine.Index);
-        hint.Text = hasCabinet
-            ? "Toque no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui."
-            : "Falta a máquina. Abra o estoque e arraste um gabinete até este lugar.";
+        hint.Text = HintFor(machine, hasPower);
     }
 
     public void Light(Station station, LedPass pass)
@@ -65,6 +66,13 @@ sealed class MountView : Panel
         foreach (var target in targets)
             target.Show(isCarrying: slot is not null, point);
     }
+
+    static string HintFor(MachineRecord machine, bool hasPower) =>
+        machine[MachineSlot.Cabinet].IsEmpty ? "Falta a máquina. Volte ao salão e arraste um gabinete do estoque até este lugar."
+        : !PartsCheck.CanStart(machine) ? "Esta máquina não liga. Segure o gabinete e leve-o para a bancada."
+        : !hasPower ? "A energia foi cortada. Pague a conta no e-mail do PC principal."
+        : machine[MachineSlot.Screen].IsEmpty ? "Falta a tela. Volte ao salão e arraste uma do estoque até este lugar."
+        : "Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui.";
 
     sealed class DropTarget : Node
     {

@@ -3,11 +3,12 @@ namespace TovikCafe.Floor;
 sealed class LevelUpView : Panel
 {
     const int NewItemSlots = 6;
+    const float NewItemPitch = 146;
 
     readonly Label before = Ui.Outlined(size: 52), after = Ui.Outlined(size: 84);
     readonly ItemTile[] newItems = [.. Enumerable.Range(0, NewItemSlots).Select(_ => new ItemTile(side: 132))];
     readonly ItemTile[] gifts = [new(side: 160), new(side: 160)];
-    readonly Label more = Ui.Heading("e mais!", 30, Palette.Violet);
+    readonly Label fullShelf = Ui.Heading("Veja\ntudo lá!", 28, Palette.Violet);
     readonly Amount coins = new(width: 260, height: 72);
     readonly Node shelf = new();
 
@@ -20,7 +21,7 @@ sealed class LevelUpView : Panel
                 new Image("Game/Ui/right") { Tint = Palette.Violet }.Sized(96).At(-30, 232),
                 new Image("Game/Ui/star").Sized(190).At(140, 240).With(after.Sized(100, 96).At(0, -12)),
                 Caption("Novidades na loja").At(0, 112),
-                shelf.With(Row(pitch: 146, newItems), more.Sized(120, 40).At(496, 0)),
+                shelf.With(Row(NewItemPitch, newItems), fullShelf.Sized(120, 80).At(496, 0)),
                 Caption("Sua recompensa").At(0, -104),
                 Row(pitch: 176, gifts).At(-140, -218),
                 Ui.Well().Sized(280, 160).At(184, -218).With(coins),
@@ -39,8 +40,8 @@ sealed class LevelUpView : Panel
         foreach (var (slot, tile) in gifts.Index())
             tile.Show(reward.Parts.ElementAtOrDefault(slot).Item);
 
-        more.Visible = unlocked.Count >= NewItemSlots;
-        shelf.At(more.Visible ? -50 : (NewItemSlots - unlocked.Count) * 73, 12);
+        fullShelf.Visible = unlocked.Count >= NewItemSlots;
+        shelf.At(fullShelf.Visible ? -50 : (NewItemSlots - unlocked.Count) * NewItemPitch / 2, 12);
     }
 
     static Label Caption(string text) => Ui.Heading(text, 34, Palette.Wall).Sized(800, 46);

@@ -17,9 +17,6 @@ sealed class Boot(Station station, Stations stations, BootScreens screens, Cafe 
 
     int SystemTicks => SoftwareTimes.SystemPhase(SoftwareTimes.SystemWork, Disk.WorkingDrives(machine).FirstOrDefault(), machine.Processor);
 
-    public static bool CanStart(MachineRecord machine) =>
-        !machine[MachineSlot.Cabinet].IsEmpty && machine[MachineSlot.Motherboard].Works && machine[MachineSlot.Supply].Works;
-
     /// <summary>Any stage may switch the station off, and the rest is then left out.</summary>
     public IEnumerable<Wait> Run()
     {

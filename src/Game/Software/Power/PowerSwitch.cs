@@ -25,7 +25,7 @@ public sealed class PowerSwitch
         {
             stations.SwitchOff(option);
         }
-        else if (Boot.CanStart(option.Machine))
+        else if (PartsCheck.CanStart(option.Machine))
         {
             sounds.PlayBoot();
             boots[option] = newBoot(option);
