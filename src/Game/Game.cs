@@ -101,38 +101,22 @@ public sealed class Game : Scene
             Floor.Camera.attTransformGame,
             Floor.Ambience.attVisualGame,
             Floor.Taps.attClicks,
-
             inventory.attClicksAux,
-
             Floor.MountDrag.attClicksMount,
-
             Workbenches.attClicksWork,
-
             Floor.Clock.attTime,
-
             pallet.attPalletTime,
-
             Customers.Manager.attTempManager,
-
             Floor.Lights.attGameDesign,
             Floor.Wear.funcPorcs,
-
             Customers.Loop.attPlayers,
-
             soundscape.attSound,
-
             Customers.FoodService.attClicksFood,
             Customers.Microwave.attTimeMicroondas,
-
             Panels.attFuncSizeTable,
-
             Guide.Player.attTutorial,
-
             Software.Runner.attUpdateAppGame,
-
-            Workbenches.attUpdateWork,
-
-            _ => { });
+            Workbenches.attUpdateWork);
     }
 
     public Grants Grants { get; } = new();
@@ -171,13 +155,9 @@ public sealed class Game : Scene
     {
         Floor.View.initVisualGame();
         Floor.TopBar.initTopBar();
-
         pallet.attPalletIcon();
-
         Stations.attEquipTable();
-
         powerCompany.attEnergyOn();
-
         Guide.initMissions();
         Customers.Arrivals.KeepTutorialSupplied();
     }

@@ -5,7 +5,12 @@ namespace TovikCafe.Harness;
 /// <summary>Plays the main PC's desktop.</summary>
 public static class MainPcMoves
 {
-    public static void OpenMainPc(this HeadlessHost host) => host.TapFloor(FloorSpot.MainPc);
+    /// <summary>Opens the main PC, and sits through the advert if one comes.</summary>
+    public static void OpenMainPc(this HeadlessHost host)
+    {
+        host.TapFloor(FloorSpot.MainPc);
+        host.WaitToPress("INÍCIO");
+    }
 
     /// <summary>Opens an app by its icon, from the floor or from anywhere on the main PC.</summary>
     public static void OpenApp(this HeadlessHost host, MainPcApp app)

@@ -6,7 +6,7 @@ public sealed class CafeFloor
     public CafeFloor(
         Cafe cafe, Stations stations, Progress progress, Panels panels, Popups popups, Sounds sounds, DragIcon dragIcon, Input input, AppServices app)
     {
-        View = new FloorView(cafe, panels);
+        View = new FloorView(cafe);
         Camera = new FloorCamera(View, input, panels);
         Taps = new FloorTaps(Camera, input, panels);
         Ambience = new FloorAmbience(View, app.Dice);

@@ -30,12 +30,10 @@ public class Panel : Node
     /// <summary>Where a full-screen panel has its close cross; a <see cref="Dialog"/> has it on the same corner.</summary>
     public static readonly Vector2 ClosePosition = new(892, 368);
 
-    readonly Plate scrim = Ui.Scrim();
-
     public Panel(PanelKind kind)
     {
         Kind = kind;
-        this.Named(kind.ToString()).Hidden().With(scrim, Body);
+        this.Named(kind.ToString()).Hidden().With(Ui.Scrim(), Body);
     }
 
     /// <summary>The pop-in has reached full size.</summary>
@@ -46,15 +44,10 @@ public class Panel : Node
     /// <summary>The content, which grows from nothing when the panel opens.</summary>
     public Node Body { get; } = new();
 
-    /// <summary>Whether an opaque backdrop hides everything behind it, which then need not be drawn.</summary>
-    public bool HidesFloor => Visible && Body.Swell >= 1 && Kind is PanelKind.Mount or PanelKind.Workbench or PanelKind.MainPc;
-
     internal void FinishOpening()
     {
         Body.Swell = 1;
         if (Visible)
             Opened?.Invoke();
     }
-
-    protected override void Paint(Renderer renderer) => scrim.Opacity = HidesFloor ? 0 : 1;
 }

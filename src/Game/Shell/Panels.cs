@@ -21,20 +21,6 @@ public sealed class Panels(Sounds sounds, Sequences sequences)
     /// <summary>Whether floor taps, panning and zooming are ignored.</summary>
     public bool boolBlockClick { get; private set; }
 
-    public bool HideFloor
-    {
-        get
-        {
-            foreach (var panel in panels.Values)
-            {
-                if (panel.HidesFloor)
-                    return true;
-            }
-
-            return false;
-        }
-    }
-
     public T Add<T>(T panel) where T : Panel
     {
         panels.Add(panel.Kind, panel);

@@ -11,11 +11,10 @@ public sealed class FloorView : Node
     readonly PlaceView[] places;
     readonly Image[] forSale;
     readonly Cafe cafe;
-    readonly Panels panels;
 
-    public FloorView(Cafe cafe, Panels panels)
+    public FloorView(Cafe cafe)
     {
-        (this.cafe, this.panels) = (cafe, panels);
+        this.cafe = cafe;
         places = [.. cafe.Machines.Take(MachineIndex.FloorPlaces).Select(PlaceView.OfStation), .. cafe.Benches.Select(bench => new BenchPlaceView(bench))];
         forSale = [.. places.Select(place => new Image("Game/Floor/forSale").Sized(1.7f, 2).At(place.SignPosition))];
 
@@ -64,8 +63,6 @@ public sealed class FloorView : Node
     }
 
     internal void Light(Station station, LedPass pass) => places[station.Index].Light(station, pass);
-
-    protected override void Paint(Renderer renderer) => Camera.Opacity = panels.HideFloor ? 0 : 1;
 
     static Image Flat(Backdrop backdrop) =>
         new Image(backdrop.Path) { Stretches = true }.Sized(backdrop.Frame.Width, backdrop.Frame.Height).At(backdrop.Frame.Centre);
