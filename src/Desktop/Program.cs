@@ -46,7 +46,8 @@ static void Play(Settings settings)
     var platform = LocalPlatform.Create(stage, server is null ? DeviceId.OfThisComputer() : DeviceId.OfDataFolder, () => new SocketIoSocket(endpoint, settings.ServerToken));
     var admob = new Admob(stage, app, platform, new Dice(Random.Shared.Next()));
     admob.Start();
-    new WindowHost(display, stage).Run();
+    var window = new WindowHost(display, stage);
+    window.Run(started: () => window.PaintAhead(() => Rehearsal.OfGame(stage.Resources, admob.Services)));
     admob.Stop();
 }
 

@@ -25,6 +25,14 @@ public static class FloorMoves
 
     public static void TapFloor(this HeadlessHost host, FloorSpot spot, int index = 0) => host.Click(host.PointOf(spot, index));
 
+    /// <summary>Closes whatever is open, one layer at a time.</summary>
+    public static void BackToFloor(this HeadlessHost host)
+    {
+        const int DeepestStack = 8;
+        for (var layers = 0; layers < DeepestStack && host.CanPress("Fechar"); layers++)
+            host.Click("Fechar");
+    }
+
     /// <summary>Buys a station or a bench, and dismisses the receipt.</summary>
     public static void BuyPlace(this HeadlessHost host, FloorSpot spot, int index)
     {

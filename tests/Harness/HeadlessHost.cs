@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using TovikCafe.Art;
 
@@ -26,6 +27,9 @@ public class HeadlessHost
         Stage.Mixer.Started += clip => Heard.Add(Path.GetFileName(clip.Path));
     }
 
+    /// <summary>Raised after each frame, with the time that it took.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public Stage Stage { get; }
 
     /// <summary>The names of the sounds that have started, in order.</summary>
@@ -40,7 +44,9 @@ public class HeadlessHost
 
     public void Step(float elapsed = Stage.FrameTime)
     {
+        var started = Stopwatch.GetTimestamp();
         Stage.Step(elapsed);
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(started));
         if (failure is not null)
             throw new InvalidOperationException($"The game logged {failure.Message}\n{failure.StackTrace}");
     }

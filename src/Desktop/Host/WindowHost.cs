@@ -6,6 +6,8 @@ namespace TovikCafe.Desktop.Host;
 /// <summary>Runs a stage in a window, at sixty steps a second whatever the display's rate.</summary>
 public sealed class WindowHost(Display display, Stage stage)
 {
+    public const string FirstFrame = "The first frame is up.";
+
     /// <summary>After a longer stall the lost time is dropped, not raced through.</summary>
     const double MostCatchUp = 0.25;
 
@@ -14,8 +16,24 @@ public sealed class WindowHost(Display display, Stage stage)
 
     readonly Renderer renderer = new(new RasterCache(stage.Log));
 
-    public unsafe void Run()
+    /// <summary>Whether every picture that was asked for has been painted.</summary>
+    public bool IsPainted => renderer.IsIdle;
+
+    /// <summary>Builds a tree that will be shown later, in the background, and paints its pictures ahead.</summary>
+    public Task PaintAhead(Func<Node> build) => Task.Run(() =>
     {
+        var tree = build();
+        stage.Post(() => renderer.PaintAhead(tree, display.Viewport));
+    });
+
+    /// <param name="started">Called once the first frame is up, for work that must not delay it.</param>
+    public unsafe void Run(Action started)
+    {
+        stage.Step();
+        Draw();
+        stage.Log.Info(FirstFrame);
+        started();
+
         using var speaker = Speaker.TryOpen(stage.Mixer);
         if (speaker is not null)
         {

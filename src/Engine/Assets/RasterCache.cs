@@ -8,7 +8,7 @@ namespace TovikCafe.Engine;
 /// The rasters of a live window. A frame paints only a few small ones itself; the rest are painted in
 /// the background while another size stands in. Over its budget, the longest unseen are let go.
 /// </summary>
-public sealed class RasterCache(Log log) : IDisposable
+public sealed class RasterCache(Log log)
 {
     const float LargestPaintedInFrame = 330;
     const int BudgetInWindows = 24;
@@ -25,12 +25,6 @@ public sealed class RasterCache(Log log) : IDisposable
 
     /// <summary>Whether nothing is waiting to be painted.</summary>
     public bool IsIdle => unfinished == 0;
-
-    public void Dispose()
-    {
-        foreach (var entry in Painted())
-            Drop(entry);
-    }
 
     internal void BeginFrame(Viewport viewport)
     {

@@ -28,6 +28,9 @@ public sealed class Renderer(RasterCache? rasters = null)
     /// <summary>From -1 to 1: how much a pressed or hovered button darkens or lightens its plates.</summary>
     public float Shine => current.Shine;
 
+    /// <summary>Whether no picture is waiting to be painted.</summary>
+    public bool IsIdle => rasters?.IsIdle ?? true;
+
     /// <summary>A box of this size around the origin.</summary>
     public static SKRect Around(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
 

@@ -65,7 +65,7 @@ public sealed class PlaythroughTests : IDisposable
         rig.FastenAll();
         rig.UseTool(slot: 0);
         rig.Install(tray: 2);
-        BackToFloor();
+        rig.BackToFloor();
 
         Fetch(Memory, Drive, Supply);
         Carry(FloorSpot.Bench, Memory, Drive, Supply);
@@ -73,7 +73,7 @@ public sealed class PlaythroughTests : IDisposable
         rig.OpenCabinet();
         for (var tray = 0; tray < 3; tray++)
             rig.Install(tray);
-        BackToFloor();
+        rig.BackToFloor();
     }
 
     void InstallSoftware()
@@ -87,13 +87,13 @@ public sealed class PlaythroughTests : IDisposable
         rig.InstallSystem();
         rig.InstallProgram(ProgramId.Snake);
         rig.OpenProgram(ProgramId.Snake);
-        BackToFloor();
+        rig.BackToFloor();
     }
 
     void RepairForACustomer()
     {
         rig.AcceptJob(FirstJob);
-        BackToFloor();
+        rig.BackToFloor();
         MoveToTheTable("Gabinete", Cabinet);
         rig.UnloadPallet();
 
@@ -101,14 +101,14 @@ public sealed class PlaythroughTests : IDisposable
         rig.WaitUntil(() => rig.Sees("Sistema"));
         ClickPastAdverts("Sistema", "Formatar", "SIM");
         rig.WaitUntil(() => completed.Contains(TutorialMission.FormatJobPc));
-        BackToFloor();
+        rig.BackToFloor();
 
         rig.OpenBench();
         rig.Drag(rig.PointOf("Gabinete"), BenchMoves.Box);
         rig.Click("ENVIAR");
-        BackToFloor();
+        rig.BackToFloor();
         rig.CollectJobPay(FirstJob);
-        BackToFloor();
+        rig.BackToFloor();
     }
 
     void HostAGuest()
@@ -126,27 +126,27 @@ public sealed class PlaythroughTests : IDisposable
         rig.Serve(FoodId.Cola, station: 0);
         rig.OpenCheckout();
         rig.Click("RECEBER");
-        BackToFloor();
+        rig.BackToFloor();
     }
 
     void Trade()
     {
         rig.PayBill();
-        BackToFloor();
+        rig.BackToFloor();
 
         rig.WaitUntil(() => rig.Game.Floor.Clock.IsMarketOpen, atMostSeconds: 1440);
         rig.BuyCrypto();
-        BackToFloor();
+        rig.BackToFloor();
 
         rig.TapFloor(FloorSpot.Station, 0);
         rig.CarryPart("Gabinete", "Bancada");
-        BackToFloor();
+        rig.BackToFloor();
         rig.ListMachine();
         rig.Click("Inicial");
         for (var lot = 0; lot < 5 && !rig.CanPress("PAGAR"); lot++)
             rig.Click("Próximo");
         rig.Click("PAGAR");
-        BackToFloor();
+        rig.BackToFloor();
     }
 
     void ClaimEveryReward()
@@ -168,7 +168,7 @@ public sealed class PlaythroughTests : IDisposable
     void Visit(FloorSpot spot, int index = 0)
     {
         rig.TapFloor(spot, index);
-        BackToFloor();
+        rig.BackToFloor();
     }
 
     void Fetch(params (PartKind, int)[] items)
@@ -187,7 +187,7 @@ public sealed class PlaythroughTests : IDisposable
     {
         rig.OpenBench();
         rig.Drag(rig.PointOf(name), BenchMoves.Box);
-        BackToFloor();
+        rig.BackToFloor();
         Carry(FloorSpot.Station, item);
     }
 
@@ -210,13 +210,9 @@ public sealed class PlaythroughTests : IDisposable
 
     void TakeLevelReward()
     {
+        if (rig.CanPress("AVALIAR"))
+            rig.Click("Fechar");
         if (rig.Game.Panels.IsShown(PanelKind.LevelUp))
             rig.Click("RECEBER");
-    }
-
-    void BackToFloor()
-    {
-        for (var layers = 0; layers < 6 && rig.CanPress("Fechar"); layers++)
-            rig.Click("Fechar");
     }
 }

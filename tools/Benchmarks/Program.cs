@@ -1,0 +1,37 @@
+using TovikCafe.Benchmarks;
+
+if (SoftwareGl.IsWanted)
+    return SoftwareGl.RunAgainInside();
+
+var report = new Report();
+report.Under("launch to first frame", Launch.SecondsToFirstFrame(), 1, "s");
+
+using var cafe = new BusyCafe();
+using var window = new TimedWindow(cafe.Rig);
+window.PaintAheadDuringSignIn();
+cafe.Enter();
+
+var (slowest, where) = window.SlowestFrameOf(Tour.Stops(cafe.Rig, window.Unseen));
+report.Under($"slowest frame on first opening a panel ({where})", slowest, 50, "ms");
+report.Under("resident memory after every screen", window.ResidentMegabytes(), 500, "MB");
+
+cafe.Fill();
+report.Under("frame time at 1280 by 720, 99th percentile", window.FrameTime(percentile: 99), 16.7, "ms");
+report.AtMost("allocated by a frame with no timer, drawing included", window.BytesOfQuietFrames(), 0, "bytes");
+report.AtMost("a drawn frame against as many bare sprites", window.AgainstBareSprites(), 1.5, "times");
+report.AtMost("a save pass with no change against comparing the bytes", IdleSave.AgainstComparing(cafe.Rig.App), 3, "times");
+
+report.AtLeast("one game day without drawing", cafe.PlayOneDay(), 1000, "times real time");
+var before = window.ResidentMegabytes();
+for (var day = 0; day < 10; day++)
+{
+    cafe.PlayOneDay();
+    window.FrameTime(percentile: 50, frames: 60);
+}
+
+var after = window.ResidentMegabytes();
+report.Under("resident memory after ten more game days", after, 500, "MB");
+
+// Resident memory wanders by a few pages of its own accord, so "none" is taken as within two percent.
+report.AtMost("  its growth over those days", 100 * (after - before) / before, 2, "%");
+return report.Misses == 0 ? 0 : 1;
