@@ -34,7 +34,7 @@ static class AppBackdrops
 
     static void Splash(Sketch s, Identity app)
     {
-        app.Backdrop(s);
+        s.Picture($"Game/Station/{app.Folder}/backdrop", 0, 0, Width, Height);
         Scenery.Rays(s, 400, Height / 2, app.Colour.Faded(0.07f));
         s.Picture($"Game/Station/{app.Folder}/hero", 120, 74, 560, 560);
         Scenery.Wordmark(s, app.Name, 1070, 270, 116, app.Colour);
@@ -119,7 +119,7 @@ static class AppBackdrops
     {
         const float horizon = 450;
         s.Gradient(Rect(0, 0, Width, horizon), Palette.Ink, Palette.Violet.Darker(0.45f));
-        Scenery.Stars(s, 60, Width, horizon - 60);
+        Scenery.Stars(s, 60, Width, horizon - 110);
         s.Gradient(Rect(0, horizon, Width, Height - horizon), Palette.Night, Palette.Ink);
         Scenery.GridFloor(s, Width, horizon, Height, Palette.Violet.Faded(0.45f));
     }

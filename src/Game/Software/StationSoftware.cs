@@ -21,9 +21,9 @@ public sealed class StationSoftware
         _ = new Maintenance(stations, desktop, tasks, bootScreens, cafe, saver);
 
         // The apps.
-        Runner = new ProgramRunner(stations, Screen, new ProgramWindows(stations, Screen, desktop, tasks), tasks);
+        Runner = new ProgramRunner(stations, new ProgramWindows(stations, Screen, desktop, tasks), tasks);
         _ = new Navegador(Runner);
-        _ = new PcClear(Runner, stations, cafe.Licences, saver);
+        _ = new PcClear(Runner, stations, tasks, cafe.Licences, saver);
         _ = new AntiVirus(Runner);
         _ = new TempVerify(Runner, Screen, dice);
         _ = new App3d(Runner);

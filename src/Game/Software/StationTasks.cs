@@ -30,5 +30,12 @@ public sealed class StationTasks
         return sequence;
     }
 
-    public void StopAll(Station station) => running[station.Index].ForEach(task => task.Stop());
+    /// <summary>Empties the taskbar and ends whatever is loading or running, which would otherwise act on a wiped machine.</summary>
+    public void CloseEverything(Station station)
+    {
+        StopAll(station);
+        station.State.ClearTags();
+    }
+
+    void StopAll(Station station) => running[station.Index].ForEach(task => task.Stop());
 }

@@ -37,6 +37,53 @@ public class AppTests() : StationTest(ProgramId.Navegador, ProgramId.PcClear, Pr
     }
 
     [Fact]
+    public void A_scan_that_is_still_running_does_not_put_back_the_viruses_that_PcClear_removed()
+    {
+        Machine.Virus = 50;
+        Run(ProgramId.AntiVirus, "REMOVER VÍRUS");
+        Rig.Click("Minimizar");
+        Run(ProgramId.PcClear, "LIMPAR");
+        Rig.WaitForDesktop();
+        Rig.Wait(30);
+        Assert.Equal(0, Machine.Virus);
+    }
+
+    [Theory]
+    [InlineData(ProgramId.AntiVirus, "REMOVER VÍRUS", "PARAR")]
+    [InlineData(ProgramId.Paint, "NOVO DESENHO", "SALVAR")]
+    public void A_run_that_ends_unseen_does_not_reopen_a_program_that_has_been_uninstalled(ProgramId app, string start, string running)
+    {
+        Machine.Virus = 4;
+        Run(app, start, running);
+        Rig.Click("Minimizar", "Instalador", "PROGRAMAS", $"Licença {app.Item()!.Name}");
+        Rig.Wait(160);
+        Assert.Equal(ProgramId.Install, Station.State.Program);
+    }
+
+    [Fact]
+    public void The_icon_of_a_minimised_run_brings_it_back_at_once()
+    {
+        var icon = Rig.PointOf("TempVerify");
+        Run(ProgramId.TempVerify, "MONITORAR");
+        Rig.Click("Minimizar");
+        Rig.Click(icon);
+        Assert.True(Rig.CanPress("PARAR"));
+    }
+
+    [Fact]
+    public void Five_windows_opened_at_once_do_not_push_each_other_off_the_taskbar_for_ever()
+    {
+        foreach (var app in new[] { ProgramId.Navegador, ProgramId.PcClear, ProgramId.TempVerify, ProgramId.Paint, ProgramId.AntiVirus })
+            Rig.Click(app.Item()!.Name, "Minimizar");
+
+        Rig.Wait(11);
+        Rig.Click("Minimizar");
+        Rig.Wait(30);
+        Assert.Equal(ProgramId.Desktop, Station.State.Program);
+        Assert.Equal([ProgramId.AntiVirus, ProgramId.Paint, ProgramId.TempVerify, ProgramId.PcClear], Station.State.Tags);
+    }
+
+    [Fact]
     public void A_stopped_PcClear_wipes_nothing()
     {
         Run(ProgramId.PcClear, "LIMPAR");
@@ -60,7 +107,7 @@ public class AppTests() : StationTest(ProgramId.Navegador, ProgramId.PcClear, Pr
         Rig.Click("PARAR");
         Rig.Wait(30);
         Assert.Equal(2, Machine.Virus);
-        AssertSees("8Arquivos do Sistema Infectados\n10Arquivos Pessoais Infectados\n4Arquivos de Rede infectados\n2Outros Infectados");
+        AssertSees("8\n10\n4\n2", "Arquivos do Sistema Infectados\nArquivos Pessoais Infectados\nArquivos de Rede infectados\nOutros Infectados");
 
         Rig.Click("REMOVER VÍRUS");
         Rig.WaitToPress("REMOVER VÍRUS");

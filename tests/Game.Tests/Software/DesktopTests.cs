@@ -19,6 +19,16 @@ public class DesktopTests() : StationTest(ProgramId.Navegador, ProgramId.TempVer
         Assert.False(Rig.CanPress("Aba TempVerify"));
     }
 
+    [Theory]
+    [InlineData("Fechar janela", "Instalador")]
+    [InlineData("MONITORAR", "PARAR")]
+    public void A_window_that_is_closed_or_started_from_its_tag_stops_loading(string pressed, string left)
+    {
+        Rig.Click("TempVerify", "Minimizar", "Aba TempVerify", pressed);
+        Rig.Wait(30);
+        Assert.True(Rig.CanPress(left));
+    }
+
     [Fact]
     public void Icons_need_a_working_mouse_or_keyboard_but_the_tutorial_step_does_not()
     {

@@ -12,7 +12,7 @@ sealed class AntiVirusWindow : AppWindow
     ];
 
     readonly Image verdict = new();
-    readonly Label report = Ui.Text(size: 34, colour: Palette.Paper).Aligned(TextAlign.Left);
+    readonly Label infected = Ui.Heading(size: 34, colour: Palette.Amber).Aligned(TextAlign.Right);
     readonly Label[] counters = [.. Kinds.Select(_ => Ui.Heading(size: 46, colour: Palette.Amber).Aligned(TextAlign.Left))];
 
     public AntiVirusWindow() : base(ProgramId.AntiVirus, "Virus", Palette.Red)
@@ -22,7 +22,8 @@ sealed class AntiVirusWindow : AppWindow
             Headline("Relatório de ameaças", Palette.White),
             Ui.Card(Palette.Night).Sized(SideWidth, 380).At(SideX, 8).With(
                 verdict.Sized(120).At(0, 108),
-                report.Sized(660, 190).At(0, -68)),
+                infected.Sized(90, 190).At(-295, -68),
+                Ui.Text(string.Join('\n', Kinds.Select(kind => kind.Report)), 34, Palette.Paper).Aligned(TextAlign.Left).Sized(570, 190).At(55, -68)),
             Start.At(SideX, -264));
 
         Running.With(
@@ -42,7 +43,7 @@ sealed class AntiVirusWindow : AppWindow
     public void ShowReport(int virus)
     {
         verdict.Path = virus == 0 ? "Game/Ui/success" : "Game/Station/Icons/warning";
-        report.Text = string.Join('\n', Kinds.Select(kind => $"{kind.PerVirus * virus}{kind.Report}"));
+        infected.Text = string.Join('\n', Kinds.Select(kind => kind.PerVirus * virus));
     }
 
     public void ShowCounters(int virus)

@@ -44,7 +44,7 @@ sealed class App3dWindow : AppWindow
     /// <summary>The test is still running behind this page, so the way out is its own button and not the window's.</summary>
     public void ShowScores(BenchmarkScore score)
     {
-        (intro.Visible, scorePage.Visible, Close.Visible) = (false, true, false);
+        (intro.Visible, scorePage.Visible, Close.Enabled) = (false, true, false);
         (scores[0].Text, scores[1].Text, scores[2].Text, total.Text) = ($"{score.Memory}", $"{score.Video}", $"{score.Processor}", $"{score.Total}");
     }
 

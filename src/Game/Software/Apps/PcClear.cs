@@ -4,12 +4,13 @@ namespace TovikCafe.Software;
 sealed class PcClear : StationProgram<PcClearWindow>
 {
     readonly Stations stations;
+    readonly StationTasks tasks;
     readonly Licences licences;
     readonly ISaver saver;
 
-    public PcClear(ProgramRunner runner, Stations stations, Licences licences, ISaver saver) : base(runner, new PcClearWindow())
+    public PcClear(ProgramRunner runner, Stations stations, StationTasks tasks, Licences licences, ISaver saver) : base(runner, new PcClearWindow())
     {
-        (this.stations, this.licences, this.saver) = (stations, licences, saver);
+        (this.stations, this.tasks, this.licences, this.saver) = (stations, tasks, licences, saver);
         View.Start.Clicked += () => buttonsPcClear(AppButton.Start);
         View.Stop.Clicked += () => buttonsPcClear(AppButton.Stop);
     }
@@ -29,7 +30,7 @@ sealed class PcClear : StationProgram<PcClearWindow>
         station.Machine.Virus = 0;
         new InstallList(licences, station.Machine).UninstallAll();
         saver.saveGame();
-        station.State.ClearTags();
+        tasks.CloseEverything(station);
         stations.alterProgramTable(station, ProgramId.Desktop, ProgramMode.Opened);
     }
 

@@ -25,12 +25,10 @@ sealed class TempVerify : StationProgram<TempVerifyWindow>
     void Read(Performance now)
     {
         var heat = now.Temperature;
-        Reading[] readings =
-        [
+        View.Show(new Readout(
             Sense(now.CpuLoad, heat.Processor), Sense(now.MemoryLoad, heat.Memory), Sense(now.HdLoad, heat.Storage),
             Sense(now.PowerLoad, heat.Supply), Sense(now.VideoLoad, heat.VideoCard), Sense(now.SystemLoad, heat.Motherboard),
-        ];
-        View.Show(readings, Math.Max(0, dice.Between(now.Fps - 2, now.Fps + 1)));
+            Fps: Math.Max(0, dice.Between(now.Fps - 2, now.Fps + 1))));
         screen.View.ShowTempSummary();
     }
 
@@ -46,7 +44,7 @@ sealed class TempVerify : StationProgram<TempVerifyWindow>
 
         public override float Period => 1;
 
-        protected internal override void Draw() => app.View.Show(new Reading[6], framesPerSecond: 0);
+        protected internal override void Draw() => app.View.Show(default);
 
         protected internal override IEnumerable<Wait> Step()
         {

@@ -6,6 +6,8 @@ readonly record struct Reading(int Use, int Degrees)
     public override string ToString() => $"{Use}% / {Degrees}G";
 }
 
+readonly record struct Readout(Reading Processor, Reading Memory, Reading Drive, Reading Supply, Reading Video, Reading Board, int Fps);
+
 sealed class TempVerifyWindow : AppWindow
 {
     readonly Label fps = Ui.Outlined(size: 96, colour: Palette.Green);
@@ -48,13 +50,12 @@ sealed class TempVerifyWindow : AppWindow
     /// <summary>A panel that is not part of the window, and so stays in sight over other ones.</summary>
     public Node Summary { get; }
 
-    /// <summary>The readings are of the processor, memory, drive, supply, video and motherboard, in that order.</summary>
-    public void Show(Reading[] readings, int framesPerSecond)
+    public void Show(Readout now)
     {
-        foreach (var (sensor, reading) in sensors.Zip(readings))
+        foreach (var (sensor, reading) in sensors.Zip([now.Processor, now.Memory, now.Drive, now.Supply, now.Video, now.Board]))
             sensor.Show(reading);
-        fps.Text = $"{framesPerSecond}";
-        summary.Text = $"Cpu: {readings[0]}\nMem: {readings[1]}\nVid: {readings[4]}\nFps: {framesPerSecond}";
+        fps.Text = $"{now.Fps}";
+        summary.Text = $"Cpu: {now.Processor}\nMem: {now.Memory}\nVid: {now.Video}\nFps: {now.Fps}";
     }
 
     sealed class Sensor : Node

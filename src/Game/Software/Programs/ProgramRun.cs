@@ -39,16 +39,17 @@ public abstract class ProgramRun(Station station)
     {
     }
 
-    /// <summary>Ends the run and puts the program back on its first page.</summary>
+    /// <summary>Ends the run and puts the program back on its first page. One that was uninstalled while out of sight stays away.</summary>
     protected internal void Close()
     {
         End();
-        ShowFirstPage();
+        if (IsInFront || station.Machine.Has(Program.Id.Item()!))
+            ShowFirstPage();
     }
 
     /// <summary>Makes the program current and idle, on its first page. The run goes on.</summary>
     protected void ShowFirstPage() => Runner.MakeReady(station, Program.Id);
 
     /// <summary>Ends the run and leaves the station as it is.</summary>
-    protected internal void End() => HasEnded = true;
+    protected void End() => HasEnded = true;
 }

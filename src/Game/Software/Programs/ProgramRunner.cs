@@ -13,10 +13,10 @@ public sealed class ProgramRunner
     readonly StationTasks tasks;
     readonly Dictionary<(Station, ProgramId), Launch> launches = [];
 
-    internal ProgramRunner(Stations stations, StationScreen screen, ProgramWindows windows, StationTasks tasks)
+    internal ProgramRunner(Stations stations, ProgramWindows windows, StationTasks tasks)
     {
         (this.stations, this.windows, this.tasks) = (stations, windows, tasks);
-        screen.Opened += station => BringForward(RunOf(station, station.State.Program));
+        stations.ProgramChanged += ShowCurrentRun;
     }
 
     /// <summary>Hands the frame to the program in front, for its step clock.</summary>
@@ -98,25 +98,23 @@ public sealed class ProgramRunner
             }
             else if (++timeOut > PausedStepsAllowed)
             {
-                TimeOut(run);
+                run.Close();
             }
 
             yield return Wait.Seconds(run.Period);
         }
     }
 
-    /// <summary>The program comes back on its first page, unless it has been uninstalled in the meantime.</summary>
-    static void TimeOut(ProgramRun run)
+    /// <summary>A run that the player comes back to is shown at once, for its next step may be seconds away.</summary>
+    void ShowCurrentRun(Station station)
     {
-        if (run.Station.Machine.Has(run.Program.Id.Item()!))
-            run.Close();
-        else
-            run.End();
+        if (station.State.ProgramMode != ProgramMode.Ready && RunOf(station, station.State.Program) is { } run)
+            BringForward(run);
     }
 
-    void BringForward(ProgramRun? run)
+    void BringForward(ProgramRun run)
     {
-        if (run is not null && windows.TryShow(run.Station, run.Program.Window, run.Program.Window.Running))
+        if (windows.TryShow(run.Station, run.Program.Window, run.Program.Window.Running))
             run.Draw();
     }
 

@@ -30,6 +30,6 @@ public class ProgramWindow : WindowFrame
     {
         pages.ShowOnly(page);
         loading.Visible = page == Splash;
-        Close.Visible = page == Menu;
+        Close.Enabled = page == Menu;
     }
 }

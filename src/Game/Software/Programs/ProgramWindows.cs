@@ -64,10 +64,18 @@ sealed class ProgramWindows
         }
 
         foreach (var wait in Load(table, option, SoftwareTimes.WindowLoading(table.State.Performance.Fps)))
+        {
             yield return wait;
+            if (!IsAwaited(table.State, option))
+                yield break;
+        }
 
         stations.alterProgramTable(table, option, ProgramMode.Ready);
     }
+
+    /// <summary>A window that has left the taskbar, or whose program was started from its tag, has nothing left to load for.</summary>
+    static bool IsAwaited(StationState state, ProgramId program) =>
+        state.Tags.Contains(program) && (state.Program, state.ProgramMode) != (program, ProgramMode.InUse);
 
     /// <summary>Shows the tag's window. The station's current program stays what it was.</summary>
     void buttonTagsPc(int tag)

@@ -19,9 +19,6 @@ public sealed class StationScreen
         stations.SwitchedOff += Darken;
     }
 
-    /// <summary>The close-up has opened on a running station.</summary>
-    public event Action<Station>? Opened;
-
     /// <summary>The cross beside the monitor.</summary>
     public Button Close => View.Close;
 
@@ -39,7 +36,6 @@ public sealed class StationScreen
 
         ShowSystemPage(table, ProgramId.Desktop);
         stations.alterProgramTable(table, table.State.Program, table.State.ProgramMode);
-        Opened?.Invoke(table);
     }
 
     internal bool IsOpen(Station station) => stations.Open == station;

@@ -71,9 +71,11 @@ sealed class LicenceCard : Node
     }
 }
 
+/// <summary>The popup of a download, an install or an uninstall. After a failure it stays until it is dismissed.</summary>
 sealed class InstallProgress : Node
 {
     readonly Image icon = new();
+    readonly Label name = Ui.Text(size: 30, colour: Palette.Slate).Aligned(TextAlign.Left);
     readonly Label text = Ui.Heading(size: 38).Aligned(TextAlign.Left);
     readonly ProgressBar bar = new(width: 620, height: 44);
     readonly TextButton dismiss = new("OK", width: 220, height: 76);
@@ -83,16 +85,17 @@ sealed class InstallProgress : Node
         dismiss.Clicked += () => Visible = false;
         this.Hidden().With(
             WindowFrame.Shade(),
-            Ui.Card(radius: 26).Sized(900, 240),
-            icon.Sized(150).At(-334, 0),
-            text.Sized(620, 56).At(90, 40),
-            bar.At(90, -36),
-            dismiss.At(0, -126));
+            Ui.Card(radius: 26).Sized(940, 280),
+            icon.Sized(180).At(-336, 0),
+            name.Sized(620, 42).At(104, 80),
+            text.Sized(620, 56).At(104, 28),
+            bar.At(104, -56),
+            dismiss.At(304, -66));
     }
 
     public void Show(SoftwareItem program, string stage, float share, bool failed = false)
     {
-        (Visible, icon.Path, text.Text, dismiss.Visible) = (true, program.Sprite, stage, failed);
-        (bar.Value, bar.Colour) = (share, failed ? Palette.Red : Palette.Teal);
+        (Visible, icon.Path, name.Text, text.Text, bar.Value) = (true, program.Sprite, program.Name, stage, share);
+        (text.Colour, bar.Visible, dismiss.Visible) = (failed ? Palette.Red : Palette.Ink, !failed, failed);
     }
 }

@@ -10,6 +10,10 @@ enum MaintenanceOption
 /// <summary>Formats a station, removes its operating system, or shuts it down.</summary>
 sealed class Maintenance
 {
+    const int FormatWork = 1_000_000;
+    const int UninstallPreparation = 100_000;
+
+    /// <summary>By <see cref="MaintenanceOption"/>.</summary>
     static readonly string[] Questions = ["DESEJA REALMENTE FORMATAR O SO ?", "DESEJA REALMENTE DESISTALAR O SO ?", "DESEJA REALMENTE DESLIGAR O SO ?"];
 
     readonly Stations stations;
@@ -45,20 +49,18 @@ sealed class Maintenance
             return;
         }
 
-        // A window that is still loading, or a paused program, would come back in the middle of the work.
-        tasks.StopAll(station);
+        tasks.CloseEverything(station);
         (station.State.Program, station.State.ProgramMode) = (ProgramId.None, ProgramMode.Opened);
-        station.State.ClearTags();
         tasks.Start(station, byteConfigPc == MaintenanceOption.Format ? enuFormatTable(station) : enuUninstallTable(station));
     }
 
     IEnumerable<Wait> enuFormatTable(Station option)
     {
         var machine = option.Machine;
-        foreach (var wait in Phase(option, "Preparando Sistema", 1_000_000).Concat(Phase(option, "Limpando Sistema", 1_000_000)))
+        foreach (var wait in Phase(option, "Preparando Sistema", FormatWork).Concat(Phase(option, "Limpando Sistema", FormatWork)))
             yield return wait;
 
-        if (MachineIndex.IsBench(option.Index) && machine.State > BenchState.Owned)
+        if (cafe.Benches.Any(bench => bench.Machine.Index == option.Index && bench.HoldsJob))
             cafe.Tutorial.Complete(TutorialMission.FormatJobPc);
 
         foreach (var wait in Phase(option, "Iniciando Sistema", SoftwareTimes.SystemWork))
@@ -72,7 +74,7 @@ sealed class Maintenance
 
     IEnumerable<Wait> enuUninstallTable(Station option)
     {
-        foreach (var wait in Phase(option, "Preparando Sistema", 100_000).Concat(Phase(option, "Desistalando SO", SoftwareTimes.SystemWork)))
+        foreach (var wait in Phase(option, "Preparando Sistema", UninstallPreparation).Concat(Phase(option, "Desistalando SO", SoftwareTimes.SystemWork)))
             yield return wait;
 
         option.Machine.HasOs = false;
