@@ -13,6 +13,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
 
     readonly Uri? otherServer;
     EmbeddedServer? server;
+    PatientSocket? socket;
 
     /// <param name="endpoint">Another server to play against; the embedded one is started unless this is given.</param>
     public AppRig(Dice? dice = null, Uri? endpoint = null, string? dataDirectory = null)
@@ -23,7 +24,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
         otherServer = endpoint;
         var address = endpoint ?? server!.Endpoint;
 
-        var platform = LocalPlatform.Create(Stage, "test-device", () => new PatientSocket(new SocketIoSocket(address, Token), Stage));
+        var platform = LocalPlatform.Create(Stage, "test-device", () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage));
         App = new Admob(Stage, settings, platform, dice ?? new Dice(seed: 1));
         App.Start();
         Step();
@@ -73,6 +74,9 @@ public sealed class AppRig : HeadlessHost, IDisposable
         server = null;
         WaitUntil(() => Sees("TENTAR NOVAMENTE"));
     }
+
+    /// <summary>Drops a logged-in connection, and leaves the server running. The game notices in its next frame.</summary>
+    public void CutConnection() => socket!.Cut();
 
     /// <summary>Ends the application as closing its window does.</summary>
     public void Quit()

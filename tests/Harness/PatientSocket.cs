@@ -48,6 +48,15 @@ sealed class PatientSocket : ISocket
         socket.Emit(name, argument);
     }
 
+    /// <summary>Ends the connection from under the game. What was sent before still arrives, so that a run replays.</summary>
+    public void Cut()
+    {
+        Emit("getPing");
+        WaitForAnswers(0);
+        Dispose();
+        Lost?.Invoke();
+    }
+
     public void Dispose()
     {
         lost = true;

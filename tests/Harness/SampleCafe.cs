@@ -48,6 +48,25 @@ public static class SampleCafe
         return machine;
     }
 
+    /// <summary>
+    /// Makes it a cafe at the end of the game: every place equipped and with all the software that fits, three benches with tools,
+    /// parts and a job, stocked drawers and shelves, and offers in the inbox. Every station is still off.
+    /// </summary>
+    public static void Fill(this Cafe cafe)
+    {
+        cafe.CompleteTutorial();
+        cafe.ReachLevel(24);
+        (cafe.Player.coin, cafe.Player.allStars, cafe.Player.countStarts) = (500_000, 500, 100);
+        for (var place = 0; place < MachineIndex.FloorPlaces; place++)
+            InstallEverything(cafe.Equip(place, prebuilt: 3 + place % 4, MachineIndex.IsTable(place) && place % 3 == 2 ? MachinePlatform.Console : null));
+
+        InstallEverything(cafe.Equip(MachineIndex.OfBench(0), prebuilt: 4));
+        cafe.StartJob(job: 12, bench: 1);
+        cafe.Benches[2].Machine.State = BenchState.Owned;
+        cafe.ReceiveJob(job: 20);
+        cafe.StockUp();
+    }
+
     /// <summary>Puts a job's e-mail in the first free row of the inbox.</summary>
     public static EmailRow ReceiveJob(this Cafe cafe, int job, EmailState state = EmailState.Offer)
     {
@@ -79,5 +98,39 @@ public static class SampleCafe
         station.State.Power = 2;
         stations.alterProgramTable(station, ProgramId.Desktop, ProgramMode.Opened);
         return station;
+    }
+
+    static void InstallEverything(MachineRecord machine)
+    {
+        foreach (var program in Catalog.All.OfType<SoftwareItem>().Where(item => (item.Kind, item.Model) != (PartKind.App, Licences.OsModel)))
+        {
+            if (Disk.Used(machine) + program.DiskSize <= Disk.Capacity(machine))
+                (program.Kind == PartKind.Game ? machine.Games : machine.Apps).TryAdd(program.Model);
+        }
+    }
+
+    /// <summary>One drawer and one tray of each bench stay free, so that things can still be moved.</summary>
+    static void StockUp(this Cafe cafe)
+    {
+        var spare = ((PrebuiltItem)Catalog.dataPart(PartKind.PrebuiltPc, 4)).Machine;
+        cafe.Drawers.TryStore(spare);
+        cafe.Drawers.TryStore(Part.New(PartKind.Screen, 2));
+        foreach (var part in spare.Parts.Skip(1).Concat(Catalog.Of(PartKind.Peripheral).Take(10).Concat(Catalog.Of(PartKind.Tool)).Select(NewPart)))
+            cafe.Drawers.TryStore(part);
+
+        foreach (var bench in cafe.Benches)
+        {
+            foreach (var tool in Catalog.Of(PartKind.Tool).Skip(bench.Number))
+                bench.Tools.TryAdd(ToolRecord.From(NewPart(tool)));
+            foreach (var slot in new[] { MachineSlot.Hd1, MachineSlot.Memory1, MachineSlot.CaseCooler })
+                bench.Trays.TryAdd(spare[slot]);
+        }
+
+        foreach (var program in Catalog.All.OfType<SoftwareItem>())
+            cafe.Licences.TryAdd(program.Kind, program.Model);
+        foreach (var food in Foods.All)
+            cafe.Food[food] = FoodStock.Shelf;
+
+        static Part NewPart(CatalogItem item) => Part.New(item.Kind, item.Model);
     }
 }

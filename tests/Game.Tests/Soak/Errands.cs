@@ -1,0 +1,166 @@
+using TovikCafe.MainPc;
+
+namespace TovikCafe.Tests.Soak;
+
+/// <summary>
+/// The chains of moves that chance alone would hardly ever finish. Each starts on the floor, and is dropped
+/// where it stands when the cafe doesn't allow its next move; the random player takes over from there.
+/// </summary>
+sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
+{
+    const int MostStepsToTheFloor = 40;
+
+    static readonly (PartKind, int)[] FirstMachine =
+        [(PartKind.PrebuiltPc, 1), (PartKind.Screen, 1), (PartKind.Peripheral, 1), (PartKind.Peripheral, 2), (PartKind.App, Licences.OsModel)];
+
+    Game Game => (Game)host.Stage.Scene!;
+
+    Cafe Cafe => Game.Cafe;
+
+    public string RunOne()
+    {
+        ReturnToFloor();
+        var crowd = host.Crowd();
+        var errand = dice.Weighted<Action>(
+            (Shop, 2), (Unload, Cafe.Deliveries.All.Any(delivery => delivery.HasArrived) ? 8 : 0), (BuyPlace, 1), (Furnish, 3),
+            (Boot, 2), (Install, 1), (RunProgram, 3), (OpenApp, 3), (Repair, 4), (AnswerMail, 1), (HandIn, Cafe.Benches.Any(bench => bench.HoldsJob) ? 1 : 0),
+            (Seat, crowd.NextToSeat is { HoursAsked: > 0 } ? 20 : 0), (Serve, crowd.Present.Any(customer => customer.Request.IsFood()) ? 20 : 0),
+            (Charge, crowd.NextToPay is null ? 0 : 20), (Auction, 0.5f));
+        try
+        {
+            errand();
+            reach.Note("errand done", errand.Method.Name);
+        }
+        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        {
+            // If it was the game that threw, the watchdog has heard of it.
+            reach.Note("errand dropped", errand.Method.Name);
+        }
+
+        return $"errand {errand.Method.Name}";
+    }
+
+    /// <summary>Closes whatever is open. That this can always be done is one of the things being proved.</summary>
+    void ReturnToFloor()
+    {
+        for (var steps = 0; host.Stage.Root.HitTest(Vector2.Zero) is not null || Watchdog.ShowsPanel(Game) || Game.Panels.boolBlockClick; steps++)
+        {
+            if (steps == MostStepsToTheFloor)
+                throw new SoakFault("There is no way back to the floor.");
+            if (host.CanPress("OK"))
+                host.Click("OK");
+            else if (host.Reachable().LastOrDefault(control => control.Name.StartsWith("Fechar")) is { } cross)
+                host.Click(cross.Bounds.Centre);
+            else
+                host.Wait(1);
+        }
+    }
+
+    void Shop()
+    {
+        var onSale = Catalog.All.Where(item => item.Level <= Game.Progress.returnXp() && item.Price <= Math.Max(10, Game.Progress.Coins / 4)).ToLookup(item => item.Kind);
+        host.Order(Cafe.Tutorial.IsDone(TutorialMission.BuyScreen) ? [.. Enumerable.Range(0, dice.Between(1, 3)).Select(_ => AnyItem())] : FirstMachine);
+
+        (PartKind, int) AnyItem()
+        {
+            var item = dice.Pick([.. dice.OneIn(3) ? onSale[PartKind.Food] : dice.Pick([.. onSale])]);
+            return (item.Kind, item.Model);
+        }
+    }
+
+    void Unload() => host.UnloadPallet();
+
+    void BuyPlace()
+    {
+        var place = Cafe.Machines.Where(machine => !machine.IsBought).OrderBy(machine => PlacePrices.LevelNeeded(machine.Index)).First().Index;
+        var (spot, index) = MachineIndex.IsBench(place) ? (FloorSpot.Bench, place - MachineIndex.FloorPlaces) : (FloorSpot.Station, place);
+        host.BuyPlace(spot, index);
+    }
+
+    void Furnish()
+    {
+        var drawer = AnyOf(Enumerable.Range(0, Drawers.Count).Where(drawer => !Cafe.Drawers[drawer].IsFree));
+        var (spot, index) = dice.OneIn(3) ? (FloorSpot.Bench, AnyBench().Number) : (FloorSpot.Station, dice.Station(Game));
+        host.CarryFromDrawer(drawer, Cafe.Drawers[drawer].Form == DrawerForm.Loose ? 0 : null, spot, index);
+    }
+
+    void Boot() => SitDown();
+
+    void Install()
+    {
+        var program = AnyOf(Catalog.All.OfType<SoftwareItem>().Where(item => Cafe.Licences.Count(item.Kind, item.Model) > 0));
+        SitDown();
+        host.InstallProgram(Programs.Of(program.Kind, program.Model));
+    }
+
+    void RunProgram()
+    {
+        var machine = SitDown().Machine;
+        host.OpenProgram(AnyOf(new[] { machine.Apps, machine.Games }.SelectMany(row => row.Installed.Select(model => Programs.Of(row.Kind, model)))));
+        if (host.CanPress("JOGAR"))
+            host.StartGame();
+    }
+
+    /// <summary>Goes to the screen of a whole machine, which it boots and gives a system if need be.</summary>
+    Station SitDown()
+    {
+        var station = AnyOf(Game.Stations.All.Take(MachineIndex.FloorPlaces).Where(station => station.State.Customer is null && PartsCheck.Passes(station.Machine)));
+        host.TapFloor(FloorSpot.Station, station.Index);
+        if (!station.State.IsOn)
+            host.Click(host.GripOf("Gabinete"));
+        host.Click(host.GripOf("Tela"));
+        while (station.State is { IsOn: true, Program: ProgramId.None } && !host.CanPress("INSTALAR SISTEMA"))
+            host.Wait(0.5f);
+        if (host.CanPress("INSTALAR SISTEMA"))
+            host.Click("INSTALAR SISTEMA");
+        return station;
+    }
+
+    void OpenApp() => host.OpenApp(dice.Pick(Enum.GetValues<MainPcApp>()));
+
+    void Repair()
+    {
+        var bench = AnyBench();
+        host.OpenBench(bench.Number);
+        host.OpenCabinet();
+        if (dice.OneIn(2))
+        {
+            host.Mount(dice.Below(Bench.Slots));
+            host.Work([.. host.LooseClips().Where(_ => !dice.OneIn(8))]);
+            return;
+        }
+
+        var part = AnyOf(host.Reachable().Where(control => control.GetType().Name == "PartButton")).Name;
+        host.LookAt(part);
+        host.Work([.. host.Reachable().Where(control => control.Name.StartsWith("Trava ")).Select(clip => new ClipId(int.Parse(clip.Name["Trava ".Length..])))]);
+        host.CarryOut(part, dice.Below(Bench.Slots));
+    }
+
+    void AnswerMail()
+    {
+        host.ReadEmail($"E-mail {dice.Between(1, Inbox.Capacity)}");
+        host.Click(AnyOf(new[] { "ACEITAR", "RECEBER", "PAGAR" }.Where(host.CanPress)));
+    }
+
+    void HandIn()
+    {
+        host.OpenBench(Cafe.Benches.First(bench => bench.HoldsJob).Number);
+        host.HandInJob();
+    }
+
+    void Auction() => host.ListMachine(AnyBench().Number);
+
+    void Seat() => host.SeatCustomer(AnyOf(Game.Stations.All.Take(MachineIndex.FloorPlaces).Where(station => station.State is { IsOn: true, Customer: null })).Index);
+
+    void Serve()
+    {
+        var station = AnyOf(Game.Stations.All.Where(station => station.State.Customer is { } slot && host.Crowd().byteClient[slot].Request.IsFood()));
+        host.Serve(AnyOf(Foods.All.Where(food => Cafe.Food[food] > 0)), station.Index);
+    }
+
+    void Charge() => host.TapFloor(FloorSpot.Checkout);
+
+    Bench AnyBench() => AnyOf(Cafe.Benches.Where(bench => bench.Machine.IsBought));
+
+    T AnyOf<T>(IEnumerable<T> choices) => choices.ToList() is [_, ..] some ? dice.Pick(some) : throw new InvalidOperationException("There is none.");
+}

@@ -1,0 +1,72 @@
+namespace TovikCafe.Tests.Soak;
+
+/// <summary>Something that must never happen did.</summary>
+sealed class SoakFault(string message) : Exception(message);
+
+/// <summary>Looks at every frame of an application, and keeps the first thing that is wrong.</summary>
+sealed class Watchdog
+{
+    /// <summary>A closed panel frees the floor a tenth of a second later.</summary>
+    const float Grace = 0.2f;
+    static readonly PanelKind[] Kinds = Enum.GetValues<PanelKind>();
+
+    readonly AppRig rig;
+    readonly Reach reach;
+    Game? watched;
+    Auditor? auditor;
+    string? fault;
+    float wrongFor;
+    bool wasDown;
+
+    public Watchdog(AppRig rig, Reach reach)
+    {
+        (this.rig, this.reach) = (rig, reach);
+        rig.Stage.Log.Written += entry => fault ??= entry.Level == LogLevel.Info ? null : $"{entry.Message}\n{entry.StackTrace}";
+        rig.Stage.Updated += Watch;
+    }
+
+    public static bool ShowsPanel(Game game) => Array.Exists(Kinds, game.Panels.IsShown);
+
+    public void ThrowIfAnythingIsWrong()
+    {
+        if (fault is not null)
+            throw new SoakFault(fault);
+    }
+
+    void Watch(float elapsed)
+    {
+        if (rig.Stage.Scene is not Game game)
+            return;
+
+        // A new scene has a record fresh from the server, which starts the count anew.
+        if (game != watched)
+        {
+            (watched, auditor) = (game, new Auditor(game.Cafe, reach));
+            game.Cafe.Tutorial.Completed += step => reach.Note("tutorial", step);
+        }
+
+        var leftover = rig.Stage.Input.IsDown ? null : LeftoverIn(game);
+        wrongFor = leftover is null ? 0 : wrongFor + elapsed;
+        if (wrongFor > Grace)
+            fault ??= leftover;
+
+        if (wasDown != rig.Stage.Input.IsDown)
+            Audit();
+        wasDown = rig.Stage.Input.IsDown;
+    }
+
+    static string? LeftoverIn(Game game) =>
+        game.Root.Children[^1] is Image { Visible: true } ? "Something is being carried with no finger down."
+        : ShowsPanel(game) ? null
+        : game.Panels.boolBlockClick ? "The floor is blocked with no panel open."
+        : game.Stations.Open is not null ? "A station counts as open with no panel open."
+        : null;
+
+    void Audit()
+    {
+        fault ??= auditor!.Audit(usedBin: rig.Heard.Contains(SoundName.Trash));
+        foreach (var sound in rig.Heard)
+            reach.Note("sound", sound);
+        rig.Heard.Clear();
+    }
+}
