@@ -13,6 +13,12 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
     static readonly (PartKind, int)[] FirstMachine =
         [(PartKind.PrebuiltPc, 1), (PartKind.Screen, 1), (PartKind.Peripheral, 1), (PartKind.Peripheral, 2), (PartKind.App, Licences.OsModel)];
 
+    static readonly (MachineSlot Slot, string Name)[] InnerParts =
+    [
+        (MachineSlot.Motherboard, "Placa mãe"), (MachineSlot.Processor, "Processador"), (MachineSlot.ProcessorCooler, "Cooler"), (MachineSlot.Supply, "Fonte"),
+        (MachineSlot.CaseCooler, "Kit de coolers"), (MachineSlot.VideoCard, "Placa de vídeo"), (MachineSlot.Hd1, "HD 1"), (MachineSlot.Memory1, "Memória 1"),
+    ];
+
     Game Game => (Game)host.Stage.Scene!;
 
     Cafe Cafe => Game.Cafe;
@@ -22,7 +28,7 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
         ReturnToFloor();
         var crowd = host.Crowd();
         var errand = dice.Weighted<Action>(
-            (Shop, 2), (Unload, Cafe.Deliveries.All.Any(delivery => delivery.HasArrived) ? 8 : 0), (BuyPlace, 1), (Furnish, 3),
+            (Shop, 2), (Unload, Cafe.Deliveries.All.Any(delivery => delivery.HasArrived) ? 8 : 0), (BuyPlace, 1), (Furnish, 4), (OpenStation, 1), (UseTools, 2),
             (Boot, 2), (Install, 1), (RunProgram, 3), (OpenApp, 3), (Repair, 4), (AnswerMail, 1), (HandIn, Cafe.Benches.Any(bench => bench.HoldsJob) ? 1 : 0),
             (Seat, crowd.NextToSeat is { HoursAsked: > 0 } ? 20 : 0), (Serve, crowd.Present.Any(customer => customer.Request.IsFood()) ? 20 : 0),
             (Charge, crowd.NextToPay is null ? 0 : 20), (Auction, 0.5f));
@@ -79,10 +85,17 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
 
     void Furnish()
     {
-        var drawer = AnyOf(Enumerable.Range(0, Drawers.Count).Where(drawer => !Cafe.Drawers[drawer].IsFree));
         var (spot, index) = dice.OneIn(3) ? (FloorSpot.Bench, AnyBench().Number) : (FloorSpot.Station, dice.Station(Game));
-        host.CarryFromDrawer(drawer, Cafe.Drawers[drawer].Form == DrawerForm.Loose ? 0 : null, spot, index);
+        for (var trips = dice.Between(1, 4); trips > 0; trips--)
+        {
+            ReturnToFloor();
+            var drawer = AnyOf(Enumerable.Range(0, Drawers.Count).Where(drawer => !Cafe.Drawers[drawer].IsFree));
+            var cell = AnyOf(Enumerable.Range(0, DrawerRecord.LooseCells).Where(cell => !Cafe.Drawers[drawer][cell].IsEmpty));
+            host.CarryFromDrawer(drawer, Cafe.Drawers[drawer].Form == DrawerForm.Loose ? cell : null, spot, index);
+        }
     }
+
+    void OpenStation() => host.TapFloor(FloorSpot.Station, dice.Station(Game));
 
     void Boot() => SitDown();
 
@@ -130,10 +143,27 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
             return;
         }
 
-        var part = AnyOf(host.Reachable().Where(control => control.GetType().Name == "PartButton")).Name;
-        host.LookAt(part);
-        host.Work([.. host.Reachable().Where(control => control.Name.StartsWith("Trava ")).Select(clip => new ClipId(int.Parse(clip.Name["Trava ".Length..])))]);
-        host.CarryOut(part, dice.Below(Bench.Slots));
+        var (slot, part) = LookAtAnyPart(bench);
+        host.Unfasten(slot);
+        host.CarryOut(part, AnyOf(Enumerable.Range(0, Bench.Slots).Where(tray => bench.Trays[tray].IsEmpty)));
+    }
+
+    void UseTools()
+    {
+        var bench = AnyBench();
+        host.OpenBench(bench.Number);
+        host.OpenCabinet();
+        if (!dice.OneIn(3))
+            LookAtAnyPart(bench);
+        for (var uses = 0; uses < 3; uses++)
+            host.UseTool(dice.Below(Bench.Slots), at: AnyOf(host.Reachable()).Bounds.Centre);
+    }
+
+    (MachineSlot Slot, string Name) LookAtAnyPart(Bench bench)
+    {
+        var part = AnyOf(InnerParts.Where(part => !bench.Machine[part.Slot].IsEmpty));
+        host.LookAt(part.Name);
+        return part;
     }
 
     void AnswerMail()

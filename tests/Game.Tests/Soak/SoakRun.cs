@@ -66,7 +66,7 @@ sealed class SoakRun(Start start, int seed, Reach reach)
         for (double played = 0; played < minutes;)
         {
             var began = rig.Stage.Time;
-            Remember(dice.OneIn(20) ? errands.RunOne() : player.Act());
+            Remember(dice.OneIn(12) ? errands.RunOne() : player.Act());
             played += rig.Stage.Time - began;
             watchdog.ThrowIfAnythingIsWrong();
             reach.NoteScreen(rig);
