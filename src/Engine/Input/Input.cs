@@ -81,7 +81,7 @@ public sealed class Input(Node root, Log log)
             case InputKind.Text: Focus?.Type(happened.Text); break;
             case InputKind.Key: Focus?.Strike(happened.Key); break;
             case InputKind.Down: Down(happened); break;
-            case InputKind.Move: Track(happened)?.Held?.OnHeldAt(happened.Point); break;
+            case InputKind.Move: Track(happened)?.Held?.Slide(happened.Point); break;
             case InputKind.Up: Up(happened); break;
         }
     }

@@ -47,10 +47,20 @@ public class Pressable : Node
         Pressed?.Invoke();
     }
 
+    internal void Slide(Vector2 point)
+    {
+        if (Stage is not null)
+            OnHeldAt(point);
+    }
+
     internal void Release(bool inside)
     {
         IsHeld = false;
         OnStateChanged();
+
+        // A finger can outlast the scene that it went down in, whose handlers must not run any more.
+        if (Stage is null)
+            return;
         Released?.Invoke();
         if (inside && Enabled)
             Clicked?.Invoke();

@@ -16,6 +16,7 @@ sealed class Boot
     readonly AppOverlays overlays;
     readonly BootStage[] stages;
     volatile bool appFirebase, boolAuthentication;
+    Sequence? running;
 
     public Boot(Stage stage, Platform platform, ServerLink link, SaveSync saves, Adverts adverts, Purchases purchases, AppOverlays overlays)
     {
@@ -42,10 +43,15 @@ sealed class Boot
     void selectLogin(bool playgames)
     {
         overlays.SignIn.Visible = false;
-        stage.Sequences.Start(startGame(playgames));
+        running = stage.Sequences.Start(startGame(playgames));
     }
 
-    void buttonReconnect() => stage.Sequences.Start(startGame(boolAuthentication));
+    void buttonReconnect()
+    {
+        // A boot that lost its connection may still be polling, and its time-out would fall on the new one.
+        running?.Stop();
+        running = stage.Sequences.Start(startGame(boolAuthentication));
+    }
 
     string funcIdPlayGames() => boolAuthentication ? platform.Games.PlayerId : platform.DeviceId;
 
@@ -86,7 +92,9 @@ sealed class Boot
         }
 
         overlays.LoadSimple.Visible = false;
-        boolInitGame = true;
+
+        // The connection may have been lost since the last section came.
+        boolInitGame = link.boolServer;
     }
 
     /// <summary>The data stage: one step for each section, with a pause after the last only.</summary>

@@ -11,7 +11,8 @@ public class CutConnectionTests
     [
         ("on the floor", _ => { }),
         ("at a station's screen", rig => { rig.TapFloor(FloorSpot.Station, 1); rig.Click("Gabinete", "Tela"); }),
-        ("in the shop", rig => rig.AddToCart(PartKind.Food, 1)),
+        ("at the notice of an advert", rig => rig.OpenMainPc()),
+        ("in the shop", rig => SitAtMainPc(rig).AddToCart(PartKind.Food, 1)),
         ("in the settings", rig => rig.Game.Settings.buttonOpenConfig()),
         ("with a dish cooking", rig => { rig.TapFloor(FloorSpot.Microwave); rig.StartCooking(FoodId.Egg); }),
         ("in a level-up, under the review", rig => rig.Game.Progress.addXp(rig.Player.xp)),
@@ -20,7 +21,7 @@ public class CutConnectionTests
         ("carrying a machine to the bin", rig => Lift(rig, FloorSpot.Inventory, "Gaveta 1", () => rig.PointOf(FloorSpot.Trash))),
         ("carrying a tool to the box", rig => Lift(rig, FloorSpot.Bench, "Ferramenta 1", () => BenchMoves.Box)),
         ("carrying a drink", rig => Lift(rig, FloorSpot.Freezer, FoodId.Cola.Item().Name, () => rig.PointOf(FloorSpot.Trash))),
-        ("holding a text field", rig => { rig.StartListing(); rig.Press(rig.PointOf("Preço")); }),
+        ("holding a text field", rig => { SitAtMainPc(rig).StartListing(); rig.Press(rig.PointOf("Preço")); }),
     ];
 
     [Theory]
@@ -75,7 +76,15 @@ public class CutConnectionTests
         }
 
         // A dish is out of the record while it cooks.
-        string Changes() => string.Join(", ", new Census(new Cafe(rig.Player)).Since(owned).Where(change => change.Item != FoodId.Egg.Item()));
+        string Changes() =>
+            string.Join(", ", new Census(new Cafe(rig.Player)).Since(owned).Where(change => change.Item != FoodId.Egg.Item()).Select(change => change.Item.Name));
+    }
+
+    static AppRig SitAtMainPc(AppRig rig)
+    {
+        rig.OpenMainPc();
+        rig.WaitToPress("INÍCIO");
+        return rig;
     }
 
     static void Lift(AppRig rig, FloorSpot spot, string control, Func<Vector2> target)

@@ -13,6 +13,12 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
     static readonly (PartKind, int)[] FirstMachine =
         [(PartKind.PrebuiltPc, 1), (PartKind.Screen, 1), (PartKind.Peripheral, 1), (PartKind.Peripheral, 2), (PartKind.App, Licences.OsModel)];
 
+    static readonly (MachineSlot Slot, PartKind Kind, int Model)[] FirstTable =
+    [
+        (MachineSlot.Cabinet, PartKind.Cabinet, 1), (MachineSlot.Screen, PartKind.Screen, 1),
+        (MachineSlot.Mouse, PartKind.Peripheral, 1), (MachineSlot.Keyboard, PartKind.Peripheral, 2),
+    ];
+
     static readonly (MachineSlot Slot, string Name)[] InnerParts =
     [
         (MachineSlot.Motherboard, "Placa mãe"), (MachineSlot.Processor, "Processador"), (MachineSlot.ProcessorCooler, "Cooler"), (MachineSlot.Supply, "Fonte"),
@@ -31,7 +37,7 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
             (Shop, 2), (Unload, Cafe.Deliveries.All.Any(delivery => delivery.HasArrived) ? 8 : 0), (BuyPlace, 1), (Furnish, 4), (OpenStation, 1), (UseTools, 2),
             (Boot, 2), (Install, 1), (RunProgram, 3), (OpenApp, 3), (Repair, 4), (AnswerMail, 1), (HandIn, Cafe.Benches.Any(bench => bench.HoldsJob) ? 1 : 0),
             (Seat, crowd.NextToSeat is { HoursAsked: > 0 } ? 20 : 0), (Serve, crowd.Present.Any(customer => customer.Request.IsFood()) ? 20 : 0),
-            (Charge, crowd.NextToPay is null ? 0 : 20), (Auction, 0.5f));
+            (Charge, crowd.NextToPay is null ? 0 : 20), (Auction, 0.5f), (SetUpFirstTable, Cafe.Machines[0].HasOs ? 0 : 15));
         try
         {
             errand();
@@ -62,10 +68,24 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
         }
     }
 
+    /// <summary>The next step towards a machine that works, before a new player's coins have gone on other things.</summary>
+    void SetUpFirstTable()
+    {
+        if (!Cafe.Machines[0].IsBought)
+            host.BuyPlace(FloorSpot.Station, 0);
+        if (!Cafe.Tutorial.IsDone(TutorialMission.BuyScreen))
+            host.Order(FirstMachine);
+        if (Cafe.Deliveries.All.Any(delivery => delivery.HasArrived))
+            host.UnloadPallet();
+        foreach (var (slot, kind, model) in FirstTable.Where(part => Cafe.Machines[0][part.Slot].IsEmpty))
+            host.CarryFromStock(kind, model, FloorSpot.Station);
+        SitDown();
+    }
+
     void Shop()
     {
         var onSale = Catalog.All.Where(item => item.Level <= Game.Progress.returnXp() && item.Price <= Math.Max(10, Game.Progress.Coins / 4)).ToLookup(item => item.Kind);
-        host.Order(Cafe.Tutorial.IsDone(TutorialMission.BuyScreen) ? [.. Enumerable.Range(0, dice.Between(1, 3)).Select(_ => AnyItem())] : FirstMachine);
+        host.Order([.. Enumerable.Range(0, dice.Between(1, 3)).Select(_ => AnyItem())]);
 
         (PartKind, int) AnyItem()
         {

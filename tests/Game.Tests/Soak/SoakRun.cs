@@ -13,10 +13,12 @@ sealed class SoakRun(Start start, int seed, Reach reach)
 {
     const float LongestSitting = 720;
     const int DeedsKept = 25;
+    const int DeedsPerDrawing = 100;
 
     readonly Dice dice = new(seed);
     readonly Queue<string> lastDeeds = [];
     AppRig rig = new(new Dice(seed));
+    int deeds;
 
     /// <summary>Plays for this many game minutes. Returns what went wrong and the way there, or null.</summary>
     public string? Play(float minutes)
@@ -70,6 +72,8 @@ sealed class SoakRun(Start start, int seed, Reach reach)
             played += rig.Stage.Time - began;
             watchdog.ThrowIfAnythingIsWrong();
             reach.NoteScreen(rig);
+            if (++deeds % DeedsPerDrawing == 0)
+                rig.Screenshot(480, 270).Dispose();
             CutConnection(oneIn: 1500);
             if (rig.Stage.Scene is not Game)
                 Reconnect();

@@ -62,9 +62,20 @@ sealed class Watchdog
         : game.Stations.Open is not null ? "A station counts as open with no panel open."
         : null;
 
+    static string? ContradictionAt(Station station, Game game) => station.State switch
+    {
+        { IsOn: true } when !game.Stations.boolEnergy => "runs in a power cut",
+        { IsOn: true, Program: not ProgramId.None } when !PartsCheck.Passes(station.Machine) => "runs without a part that it needs",
+        { Customer: { } slot } when !game.Customers.Crowd.byteClient[slot].IsPresent => "is kept for a customer who has gone",
+        _ when station.Machine.State > BenchState.Owned && station.Machine[MachineSlot.Cabinet].IsEmpty => "holds a job with no machine",
+        _ => null,
+    };
+
     void Audit()
     {
         fault ??= auditor!.Audit(usedBin: rig.Heard.Contains(SoundName.Trash));
+        foreach (var station in watched!.Stations.All)
+            fault ??= ContradictionAt(station, watched) is { } contradiction ? $"Station {station.Index} {contradiction}." : null;
         foreach (var sound in rig.Heard)
             reach.Note("sound", sound);
         rig.Heard.Clear();
