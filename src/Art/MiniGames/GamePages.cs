@@ -92,7 +92,10 @@ static class GamePages
     static void GameOver(Sketch s, GameIdentity game)
     {
         game.Board(s, SKRect.Create(20, 70, 840, 510));
-        Title(s, Lettering("FIM DE JOGO", 440, 76, 104), 24, Palette.White, Palette.Red.Lighter(0.2f), Palette.Red);
+
+        // On a plaque, or the board's rim would show between the words like hyphens.
+        s.Flat(Rect(90, 10, 700, 128, radius: 36), Palette.Night);
+        Title(s, Lettering("FIM DE JOGO", 440, 66, 96), 16, Palette.White, Palette.Red.Lighter(0.2f), Palette.Red);
         using (s.At(76, 146, scale: 0.68f))
             game.Mascot(s);
     }

@@ -38,7 +38,7 @@ public sealed class MissionsApp : MainPcWindow
 
     int ShownMission => byteSelectMission.First + byteSelectAbaDetailMission;
 
-    protected internal override void OnOpened() => attMissions(MissionTab.Tutorial);
+    protected internal override void OnOpened() => attMissionsMainPc();
 
     protected internal override bool OnCloseRequested()
     {
@@ -48,6 +48,8 @@ public sealed class MissionsApp : MainPcWindow
         attMissions(byteSelectAbaMission);
         return false;
     }
+
+    void attMissionsMainPc() => attMissions(MissionTab.Tutorial);
 
     void attMissions(MissionTab tab)
     {
