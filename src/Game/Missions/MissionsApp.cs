@@ -40,6 +40,14 @@ public sealed class MissionsApp : MainPcWindow
 
     protected internal override void OnOpened() => attMissionsMainPc();
 
+    protected internal override void OnBroughtBack()
+    {
+        if (detail.Visible)
+            attDescriptionMission(byteSelectAbaDetailMission);
+        else
+            attMissions(byteSelectAbaMission);
+    }
+
     protected internal override bool OnCloseRequested()
     {
         if (!detail.Visible)

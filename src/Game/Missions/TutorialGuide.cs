@@ -16,7 +16,7 @@ public sealed class TutorialGuide
         view = panels.Add(new TutorialView());
         Player = new VideoPlayer(view.Site.Screen);
 
-        tutorial.Completed += _ => disableTutorial();
+        tutorial.Completed += _ => OnStepCompleted();
         gObjTutorial.Clicked += buttonMissionsTutorial;
         view.Watch.Clicked += buttonTutorialMission;
         view.Step.Close.Clicked += buttonExitTutorial;
@@ -44,6 +44,14 @@ public sealed class TutorialGuide
 
     /// <summary>Shows the button for as long as any step is open.</summary>
     void disableTutorial() => gObjTutorial.Visible = tutorial.FirstOpen is not null;
+
+    /// <summary>An install or a format can finish behind the panel, whose button would then play the next step's video.</summary>
+    void OnStepCompleted()
+    {
+        disableTutorial();
+        if (view.Step.IsShown)
+            view.ShowStep(tutorial.FirstOpen);
+    }
 
     void buttonMissionsTutorial()
     {

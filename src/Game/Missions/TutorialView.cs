@@ -5,7 +5,7 @@ sealed class TutorialView : Panel
 {
     readonly Image thumbnail = new() { Stretches = true };
     readonly Label title = Ui.Heading(size: 42).Aligned(TextAlign.Left);
-    readonly Label text = Ui.Paragraph(size: 32);
+    readonly Label text = Ui.Paragraph(size: 36);
 
     public TutorialView() : base(PanelKind.Tutorial) => Body.With(
         Step.At(0, -50).With(

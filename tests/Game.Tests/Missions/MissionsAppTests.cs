@@ -42,6 +42,25 @@ public class MissionsAppTests
     }
 
     [Fact]
+    public void The_taskbar_brings_the_window_back_with_what_was_done_meanwhile()
+    {
+        var rig = Open(_ => { });
+        void DoElsewhere(TutorialMission step)
+        {
+            rig.Click("INÍCIO");
+            rig.Cafe.Tutorial.Complete(step);
+            rig.Click("Aba MISSAO");
+        }
+
+        DoElsewhere(TutorialMission.BidAuction);
+        Assert.True(rig.Sees("1/2"));
+
+        rig.Click("Cripto");
+        DoElsewhere(TutorialMission.BuyCrypto);
+        Assert.True(rig.CanPress("RESGATAR"));
+    }
+
+    [Fact]
     public void Arrows_and_long_swipes_move_within_the_group_and_closing_steps_back_first()
     {
         var rig = Open(_ => { });

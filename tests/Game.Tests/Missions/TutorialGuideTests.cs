@@ -34,6 +34,15 @@ public class TutorialGuideTests
     }
 
     [Fact]
+    public void The_panel_moves_on_when_its_step_is_completed_behind_it()
+    {
+        var rig = new GameRig(cafe => cafe.CompleteTutorial(through: TutorialMission.AcceptJob));
+        rig.Click("Tutorial");
+        rig.Cafe.Tutorial.Complete(TutorialMission.FormatJobPc);
+        Assert.True(rig.Sees("ENTREGANDO O SERVIÇO"));
+    }
+
+    [Fact]
     public void The_button_goes_with_the_last_step_and_stays_gone()
     {
         var rig = new GameRig(cafe => cafe.CompleteTutorial(through: TutorialMission.ListAuction));

@@ -80,6 +80,7 @@ public sealed class MainPcDesktop
     {
         sounds.funcSound(SoundName.Mouse);
         ShowOnly(byteTagPc[select]);
+        byteTagPc[select].OnBroughtBack();
     }
 
     void buttonExitMainPc()

@@ -41,6 +41,11 @@ public abstract class MainPcWindow : Node
     {
     }
 
+    /// <summary>The taskbar has brought the window back, on the page where it was left.</summary>
+    protected internal virtual void OnBroughtBack()
+    {
+    }
+
     /// <summary>The close button was clicked. An app that only steps back a page answers false, and stays open.</summary>
     protected internal virtual bool OnCloseRequested() => true;
 

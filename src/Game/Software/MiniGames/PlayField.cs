@@ -67,13 +67,15 @@ sealed class GameOverPanel : Node
     {
         Again = new TextButton("JOGAR DE NOVO", width: 420, colour: style.Accent);
         ToMenu = new TextButton("MENU", width: 280, colour: Palette.Slate);
+
+        // It stands a little low, to leave the record above it in view.
         this.Hidden().With(
             WindowFrame.Shade(),
-            new Image(style.Picture("gameOver")).Sized(880, 600),
-            Ui.Outlined("SUA PONTUAÇÃO", 38).Sized(400, 56).At(160, 100),
-            score.Sized(400, 140).At(160, -10),
-            Again.At(-152, -185),
-            ToMenu.At(222, -185));
+            new Image(style.Picture("gameOver")).Sized(880, 600).At(0, -36).With(
+                Ui.Outlined("SUA PONTUAÇÃO", 38).Sized(400, 56).At(160, 100),
+                score.Sized(400, 140).At(160, -10),
+                Again.At(-152, -185),
+                ToMenu.At(222, -185)));
     }
 
     public Button Again { get; }
