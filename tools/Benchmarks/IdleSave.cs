@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using TovikCafe.App;
 using TovikCafe.Online;
 
@@ -11,14 +10,14 @@ static class IdleSave
     /// <summary>The time of a save pass that finds nothing, over that of comparing two flat buffers of the record's size.</summary>
     public static double AgainstComparing(Admob app)
     {
-        var size = SaveSection.AllOf(app.playerObj).SelectMany(section => section.Members)
-            .Sum(member => member.Flat<byte>().Length + MemoryMarshal.AsBytes(member.Flat<int>()).Length + member.Flat<string?>().Sum(text => 2 * (text?.Length ?? 0)));
+        var size = SaveSection.AllOf(app.playerObj).SelectMany(section => section.Members).Sum(BytesOf);
         var (left, right) = (new byte[size], new byte[size]);
         var same = true;
         return BestTime(app.saveGame) / BestTime(() => same &= left.AsSpan().SequenceEqual(right));
     }
 
-    static int Sum(this Span<string?> texts, Func<string?, int> size) => texts.ToArray().Sum(size);
+    static int BytesOf(SectionMember member) =>
+        member.Values is string?[] or string?[,] ? member.Values.Cast<string?>().Sum(text => sizeof(char) * (text?.Length ?? 0)) : Buffer.ByteLength(member.Values);
 
     static double BestTime(Action pass) => Enumerable.Range(0, Rounds).Min(_ =>
     {

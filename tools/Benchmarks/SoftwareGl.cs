@@ -10,7 +10,8 @@ static class SoftwareGl
     // Native libraries don't see variables that a running .NET process sets, so this takes a new process.
     public static int RunAgainInside()
     {
-        using var screen = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+        const string Options = "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset";
+        using var screen = Process.Start(new ProcessStartInfo("Xvfb", Options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var start = new ProcessStartInfo(Environment.ProcessPath!);
         (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"], start.Environment[Switch]) = (":" + screen.StandardOutput.ReadLine(), "x11", "1");
         using var run = Process.Start(start)!;
