@@ -7,13 +7,16 @@ static class IdleSave
 {
     const int Passes = 20_000, Rounds = 40;
 
-    /// <summary>The time of a save pass that finds nothing, over that of comparing two flat buffers of the record's size.</summary>
+    /// <summary>The time of a save pass that finds nothing, over that of a bare loop comparing arrays of the same sizes.</summary>
     public static double AgainstComparing(Admob app)
     {
-        var size = SaveSection.AllOf(app.playerObj).SelectMany(section => section.Members).Sum(BytesOf);
-        var (left, right) = (new byte[size], new byte[size]);
+        var pairs = SaveSection.AllOf(app.playerObj).SelectMany(section => section.Members).Select(BytesOf).Select(size => (new byte[size], new byte[size])).ToArray();
         var same = true;
-        return BestTime(app.saveGame) / BestTime(() => same &= left.AsSpan().SequenceEqual(right));
+        return BestTime(app.saveGame) / BestTime(() =>
+        {
+            foreach (var (live, snapshot) in pairs)
+                same &= live.AsSpan().SequenceEqual(snapshot);
+        });
     }
 
     static int BytesOf(SectionMember member) =>

@@ -18,7 +18,6 @@ report.Under("resident memory after every screen", window.ResidentMegabytes(), 5
 cafe.Fill();
 report.Under("frame time at 1280 by 720, 99th percentile", window.FrameTime(percentile: 99), 16.7, "ms");
 report.AtMost("allocated by a frame with no timer, drawing included", window.BytesOfQuietFrames(), 0, "bytes");
-report.AtMost("a drawn frame against as many bare sprites", window.AgainstBareSprites(), 1.5, "times");
 report.AtMost("a save pass with no change against comparing the bytes", IdleSave.AgainstComparing(cafe.Rig.App), 3, "times");
 
 report.AtLeast("one game day without drawing", cafe.PlayOneDay(), 1000, "times real time");
@@ -34,4 +33,7 @@ report.Under("resident memory after ten more game days", after, 500, "MB");
 
 // Resident memory wanders by a few pages of its own accord, so "none" is taken as within two percent.
 report.AtMost("  its growth over those days", 100 * (after - before) / before, 2, "%");
+
+// Last, because its bare sprites are a second copy of the floor's.
+report.AtMost("a drawn frame against as many bare sprites", window.AgainstBareSprites(), 1.5, "times");
 return report.Misses == 0 ? 0 : 1;

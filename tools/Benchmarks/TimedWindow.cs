@@ -34,6 +34,7 @@ sealed class TimedWindow : IDisposable
     public void PaintAheadDuringSignIn() => Drawing(() =>
     {
         host.PaintAhead(() => Rehearsal.OfGame(rig.Stage.Resources, rig.App.Services)).Wait();
+        rig.Stage.Resources.PrepareSounds().Wait();
         rig.SignIn();
         Settle();
     });

@@ -24,6 +24,8 @@ public abstract unsafe class Display(SDL_Window* window) : IDisposable
     /// <summary>Opens the window with OpenGL if it can, and in software if not.</summary>
     public static Display Open(Log log)
     {
+        NativeHeap.ReturnLargeBlocks();
+
         // Touches are fingers of their own; SDL must not report them as mouse clicks too.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -10,6 +10,9 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>Textures are kept up to this many windows' worth of pixels, which holds the floor and a few panels.</summary>
+    const int TextureBudgetInWindows = 12;
+
     SKSurface? surface;
     SKCanvas? canvas;
     Viewport size;
@@ -41,6 +44,7 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         {
             surface?.Dispose();
             size = viewport;
+            skia.SetResourceCacheLimit(TextureBudgetInWindows * size.Bytes);
             using var target = new GRBackendRenderTarget((int)size.Width, (int)size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;

@@ -36,10 +36,7 @@ public sealed class WindowHost(Display display, Stage stage)
 
         using var speaker = Speaker.TryOpen(stage.Mixer);
         if (speaker is not null)
-        {
-            foreach (var clip in stage.Resources.Clips.Values)
-                clip.Prepare();
-        }
+            _ = stage.Resources.PrepareSounds();
 
         SDL_StartTextInput(display.Window);
         var events = new WindowEvents(display, stage);

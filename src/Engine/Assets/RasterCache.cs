@@ -10,9 +10,9 @@ namespace TovikCafe.Engine;
 /// </summary>
 public sealed class RasterCache(Log log)
 {
-    const float LargestPaintedInFrame = 330;
+    // A picture on a large grid is a whole scene or a photograph, and slow to paint however small it is shown.
+    const float LargestPaintedInFrame = 330, LargestGridPaintedInFrame = 600;
     const int BudgetInWindows = 24;
-    const long SmallestBudget = 96L << 20;
 
     static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5);
 
@@ -35,7 +35,7 @@ public sealed class RasterCache(Log log)
             Keep(done.Entry, done.Image);
         }
 
-        var budget = Math.Max(SmallestBudget, (long)(BudgetInWindows * viewport.Width * viewport.Height * sizeof(uint)));
+        var budget = BudgetInWindows * viewport.Bytes;
         if (bytes > budget)
             TrimTo(budget * 9 / 10);
     }
@@ -46,7 +46,7 @@ public sealed class RasterCache(Log log)
         var entry = EntryFor(sprite, pixels);
         if (entry.Image is null && !entry.IsUnderWay)
         {
-            if (pixels <= LargestPaintedInFrame && paintTime < PaintTimePerFrame)
+            if (pixels <= LargestPaintedInFrame && sprite.Size.X <= LargestGridPaintedInFrame && paintTime < PaintTimePerFrame)
                 PaintNow(entry);
             else
                 PaintBehind(entry, after: Task.CompletedTask);

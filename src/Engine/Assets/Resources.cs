@@ -14,6 +14,16 @@ public sealed class Resources
 
     public void Add(AudioClip clip) => clips.Add(clip.Path, clip);
 
+    /// <summary>Synthesises every sound in the background, one at a time.</summary>
+    public async Task PrepareSounds()
+    {
+        foreach (var clip in clips.Values)
+            await clip.Prepare().ConfigureAwait(false);
+
+        // The tunes leave a few hundred megabytes of buffers behind, and a game that hardly allocates would never collect them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     public Sprite Sprite(string path) =>
         sprites.GetValueOrDefault(path) ?? throw new KeyNotFoundException($"There is no picture \"{path}\".");
 
