@@ -15,7 +15,6 @@ static class InterfaceIcons
         studio.Icon("Game/Ui/success", s => Badge(s, Palette.Teal, Tick));
         studio.Icon("Game/Ui/failure", s => Badge(s, Palette.Red, Cross));
         studio.Icon("Game/Ui/cross", s => Glyph(s, Cross));
-        studio.Icon("Game/Ui/tick", s => Glyph(s, Tick));
         studio.Icon("Game/Ui/plus", s => Glyph(s, Curve("M64 34V94M34 64H94")));
         studio.Icon("Game/Ui/minus", s => Glyph(s, Line(34, 64, 94, 64)));
         studio.Icon("Game/Ui/left", s => Glyph(s, Line(76, 34, 46, 64, 76, 94)));

@@ -19,15 +19,36 @@ public enum SaveSectionId
 }
 
 /// <summary>One array of a section: bytes, ints or texts, of any rank.</summary>
-public readonly record struct SectionMember(string Name, Array Values)
+public sealed class SectionMember(string name, Array values)
 {
-    /// <summary>The elements in stored order, the last index running fastest.</summary>
-    public Span<T> Flat<T>() => Values.GetType().GetElementType() == typeof(T)
-        ? MemoryMarshal.CreateSpan(ref Unsafe.As<byte, T>(ref MemoryMarshal.GetArrayDataReference(Values)), Values.Length)
-        : [];
+    readonly Type elementType = values.GetType().GetElementType()!;
 
-    public bool SameAs(SectionMember other) =>
-        Flat<byte>().SequenceEqual(other.Flat<byte>()) && Flat<int>().SequenceEqual(other.Flat<int>()) && Flat<string?>().SequenceEqual(other.Flat<string?>());
+    /// <summary>Null for texts, which can't be compared as bytes.</summary>
+    readonly int? byteLength = values is string?[] or string?[,] ? null : Buffer.ByteLength(values);
+
+    public string Name => name;
+
+    public Array Values => values;
+
+    /// <summary>The elements in stored order, the last index running fastest; none if they are of another type.</summary>
+    public Span<T> Flat<T>() => elementType == typeof(T) ? As<T>(values.Length) : [];
+
+    public bool SameAs(SectionMember other) => byteLength is { } length
+        ? As<byte>(length).SequenceEqual(other.As<byte>(other.byteLength ?? 0))
+        : SameTexts(Flat<string?>(), other.Flat<string?>());
+
+    static bool SameTexts(Span<string?> ours, Span<string?> theirs)
+    {
+        for (var i = 0; i < ours.Length; i++)
+        {
+            if (ours[i] != theirs[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    Span<T> As<T>(int length) => MemoryMarshal.CreateSpan(ref Unsafe.As<byte, T>(ref MemoryMarshal.GetArrayDataReference(values)), length);
 }
 
 /// <summary>
@@ -36,6 +57,8 @@ public readonly record struct SectionMember(string Name, Array Values)
 /// </summary>
 public abstract class SaveSection(SaveSectionId id, params SectionMember[] members)
 {
+    readonly SectionMember[] members = members;
+
     public SaveSectionId Id => id;
 
     public IReadOnlyList<SectionMember> Members => members;
@@ -54,7 +77,7 @@ public abstract class SaveSection(SaveSectionId id, params SectionMember[] membe
     {
         for (var i = 0; i < members.Length; i++)
         {
-            if (!members[i].SameAs(other.Members[i]))
+            if (!members[i].SameAs(other.members[i]))
                 return false;
         }
 
@@ -65,6 +88,6 @@ public abstract class SaveSection(SaveSectionId id, params SectionMember[] membe
     public void CopyTo(SaveSection other)
     {
         for (var i = 0; i < members.Length; i++)
-            Array.Copy(members[i].Values, other.Members[i].Values, members[i].Values.Length);
+            Array.Copy(members[i].Values, other.members[i].Values, members[i].Values.Length);
     }
 }

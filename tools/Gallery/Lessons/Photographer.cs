@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using TovikCafe.Art.Kit;
 using TovikCafe.Engine;
+using TovikCafe.Shell;
 
 namespace TovikCafe.Gallery.Lessons;
 
@@ -23,12 +23,20 @@ sealed class Photographer(string folder)
         if (framing is null)
             Misses.Add($"{name}: the hand at {string.Join(' ', points)} misses {string.Join(' ', targets.Select(box => $"{box.Centre} by {box.Size}"))}");
 
+        // A cropped shot would show only a sliver of the top bar, so it shows none.
+        var topBar = ((Game)host.Stage.Scene!).Panels.LayerOf(PanelKind.TopBar);
+        topBar.Visible = framing == Framing.WholeCanvas;
         using var screen = host.Screenshot();
+        topBar.Visible = true;
+
+        // Where the frame overruns the canvas, the canvas's edge is drawn out to fill it.
+        using var shader = screen.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        using var paint = new SKPaint { Shader = shader };
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var view = (framing ?? Framing.WholeCanvas).View;
-        surface.Canvas.Clear(Palette.Ink);
         surface.Canvas.Scale(Width / view.Size.X, Height / view.Size.Y);
-        surface.Canvas.DrawImage(screen, -ReferenceCanvas.Width / 2 - view.Left, view.Top - ReferenceCanvas.Height / 2, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        surface.Canvas.Translate(-ReferenceCanvas.Width / 2 - view.Left, view.Top - ReferenceCanvas.Height / 2);
+        surface.Canvas.DrawPaint(paint);
 
         using var shot = surface.Snapshot();
         using var file = shot.Encode(SKEncodedImageFormat.Webp, Quality);
