@@ -91,6 +91,26 @@ public static class SampleCafe
             rig.Player.time = 1439;
     }
 
+    /// <summary>Switches all 34 stations on and sits a customer at each that has none, for as long as there are customers.</summary>
+    public static void FillEverySeat(this Game game)
+    {
+        for (var index = 0; index < MachineIndex.FloorPlaces; index++)
+        {
+            var state = game.Stations[index].State;
+            if (!state.IsOn)
+                game.Stations.PowerOn(index);
+            if (state.Customer is not null || Array.Find(game.Customers.Crowd.byteClient, slot => !slot.IsPresent) is not { } customer)
+                continue;
+
+            // The last step to the seat turns the figure to face its machine.
+            var seat = FloorPlan.Seat(index);
+            var stepAway = MachineIndex.IsTable(index) ? -Vector2.UnitY : Vector2.UnitX * MathF.Sign(seat.X - FloorPlan.StationZone(index).Centre.X);
+            customer.Bind(index, hours: 4);
+            (state.Customer, customer.Position, customer.Timer) = (customer.Index, seat + stepAway, 0);
+            customer.GoTo(CustomerWaypoint.Seat + index);
+        }
+    }
+
     /// <summary>Puts a station on its desktop without waiting for the boot.</summary>
     public static Station PowerOn(this Stations stations, int index)
     {

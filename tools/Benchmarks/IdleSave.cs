@@ -20,7 +20,7 @@ static class IdleSave
     }
 
     static int BytesOf(SectionMember member) =>
-        member.Values is string?[] or string?[,] ? member.Values.Cast<string?>().Sum(text => sizeof(char) * (text?.Length ?? 0)) : Buffer.ByteLength(member.Values);
+        member.Values is string?[] or string?[,]? member.Values.Cast<string?>().Sum(text => sizeof(char) * (text?.Length ?? 0)) : Buffer.ByteLength(member.Values);
 
     static double BestTime(Action pass) => Enumerable.Range(0, Rounds).Min(_ =>
     {

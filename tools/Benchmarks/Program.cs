@@ -15,7 +15,7 @@ var (slowest, where) = window.SlowestFrameOf(Tour.Stops(cafe.Rig, window.Unseen)
 report.Under($"slowest frame on first opening a panel ({where})", slowest, 50, "ms");
 report.Under("resident memory after every screen", window.ResidentMegabytes(), 500, "MB");
 
-cafe.Fill();
+cafe.Rig.Game.FillEverySeat();
 report.Under("frame time at 1280 by 720, 99th percentile", window.FrameTime(percentile: 99), 16.7, "ms");
 report.AtMost("allocated by a frame with no timer, drawing included", window.BytesOfQuietFrames(), 0, "bytes");
 report.AtMost("a save pass with no change against comparing the bytes", IdleSave.AgainstComparing(cafe.Rig.App), 3, "times");

@@ -43,7 +43,7 @@ static class Tour
             });
         }
 
-        yield return Stop("service note", () => rig.Game.ServiceNote.attNoteWork(rig.Game.Cafe.StartJob(job: 2, bench: 1).State));
+        yield return Stop("service note", () => rig.Game.ServiceNote.attNoteWork(rig.Game.Cafe.Benches.First(bench => bench.HoldsJob).Machine.State));
 
         foreach (var page in (string[])["Instalador", "Hardware", "Sistema"])
             yield return Stop(page, () => AtTheScreen(page));

@@ -24,7 +24,7 @@ public sealed class SectionMember(string name, Array values)
     readonly Type elementType = values.GetType().GetElementType()!;
 
     /// <summary>Null for texts, which can't be compared as bytes.</summary>
-    readonly int? byteLength = values is string?[] or string?[,] ? null : Buffer.ByteLength(values);
+    readonly int? byteLength = values is string?[] or string?[,]? null : Buffer.ByteLength(values);
 
     public string Name => name;
 

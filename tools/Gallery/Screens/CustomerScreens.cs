@@ -20,6 +20,14 @@ sealed class CustomerScreens : IScreens
         rig.OpenCheckout();
         album.Add("checkout", rig);
 
+        // The README's picture: the first customers have had their hours and are on their way to the tills.
+        rig = new GameRig(SampleCafe.Fill);
+        rig.Game.FillEverySeat();
+        foreach (var customer in rig.Crowd().Present.Where(customer => customer.Index % 5 == 3).ToList())
+            customer.HoursAsked = 1;
+        rig.Wait(78);
+        album.Add("full-house", rig);
+
         NewCafe(album);
     }
 
