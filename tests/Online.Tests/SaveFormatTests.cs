@@ -25,7 +25,7 @@ public class SaveFormatTests
         var decoded = NrbfDecoder.DecodeClassRecord(new MemoryStream(stream));
         Assert.Equal($"Admob+Player{id}", decoded.TypeName.FullName);
         Assert.Equal(section.Members.Select(member => member.Name), decoded.MemberNames);
-        foreach (var (name, values) in section.Members)
+        foreach (var (name, values) in section.Members.Select(member => (member.Name, member.Values)))
             Assert.Equal(values, decoded.GetArrayRecord(name)!.GetArray(values.GetType()));
 
         var items = string.Join(',', SaveFormat.Compress(stream)).Split(',');
