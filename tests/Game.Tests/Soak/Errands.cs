@@ -1,4 +1,5 @@
 using TovikCafe.MainPc;
+using TovikCafe.Software;
 
 namespace TovikCafe.Tests.Soak;
 
@@ -37,7 +38,7 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
             (Shop, 2), (Unload, Cafe.Deliveries.All.Any(delivery => delivery.HasArrived) ? 8 : 0), (BuyPlace, 1), (Furnish, 4), (OpenStation, 1), (UseTools, 2),
             (Boot, 2), (Install, 1), (RunProgram, 3), (OpenApp, 3), (Repair, 4), (AnswerMail, 1), (HandIn, Cafe.Benches.Any(bench => bench.HoldsJob) ? 1 : 0),
             (Seat, crowd.NextToSeat is { HoursAsked: > 0 } ? 20 : 0), (Serve, crowd.Present.Any(customer => customer.Request.IsFood()) ? 20 : 0),
-            (Charge, crowd.NextToPay is null ? 0 : 20), (Auction, 0.5f), (SetUpFirstTable, Cafe.Machines[0].HasOs ? 0 : 15));
+            (Charge, crowd.NextToPay is null ? 0 : 20), (Auction, 0.5f), (SetUpFirstTable, Cafe.Tutorial.IsDone(TutorialMission.InstallOs) ? 0 : 15));
         try
         {
             errand();
@@ -131,7 +132,17 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
         var machine = SitDown().Machine;
         host.OpenProgram(AnyOf(new[] { machine.Apps, machine.Games }.SelectMany(row => row.Installed.Select(model => Programs.Of(row.Kind, model)))));
         if (host.CanPress("JOGAR"))
+        {
             host.StartGame();
+            for (var swipes = dice.Below(60); swipes > 0 && host.CanPress("Campo"); swipes--, host.Wait(0.3f))
+                host.Swipe(dice.Pick([Vector2.Zero, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY]));
+            return;
+        }
+
+        var window = AnyOf(host.Shown.OfType<ProgramWindow>().TakeLast(1));
+        host.Click(AnyOf(host.Reachable().Intersect(window.Menu.Tree())).Bounds.Centre);
+        for (var patience = dice.Between(1, 40); patience > 0 && !window.Menu.IsShown; patience--)
+            host.Wait(1);
     }
 
     /// <summary>Goes to the screen of a whole machine, which it boots and gives a system if need be.</summary>
@@ -146,6 +157,8 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
             host.Wait(0.5f);
         if (host.CanPress("INSTALAR SISTEMA"))
             host.Click("INSTALAR SISTEMA");
+        while (station.State is { IsOn: true, Program: ProgramId.None } && !dice.OneIn(200))
+            host.Wait(0.5f);
         return station;
     }
 

@@ -65,7 +65,7 @@ sealed class Watchdog
     static string? ContradictionAt(Station station, Game game) => station.State switch
     {
         { IsOn: true } when !game.Stations.boolEnergy => "runs in a power cut",
-        { IsOn: true, Program: not ProgramId.None } when !PartsCheck.Passes(station.Machine) => "runs without a part that it needs",
+        { IsOn: true } when station.Machine[MachineSlot.Cabinet].IsEmpty => "runs with no machine on it",
         { Customer: { } slot } when !game.Customers.Crowd.byteClient[slot].IsPresent => "is kept for a customer who has gone",
         _ when station.Machine.State > BenchState.Owned && station.Machine[MachineSlot.Cabinet].IsEmpty => "holds a job with no machine",
         _ => null,
