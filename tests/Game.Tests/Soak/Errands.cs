@@ -38,7 +38,7 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
             (Shop, 2), (Unload, Cafe.Deliveries.All.Any(delivery => delivery.HasArrived) ? 8 : 0), (BuyPlace, 1), (Furnish, 4), (OpenStation, 1), (UseTools, 2),
             (Boot, 2), (Install, 1), (RunProgram, 3), (OpenApp, 3), (Repair, 4), (AnswerMail, 1), (HandIn, Cafe.Benches.Any(bench => bench.HoldsJob) ? 1 : 0),
             (Seat, crowd.NextToSeat is { HoursAsked: > 0 } ? 20 : 0), (Serve, crowd.Present.Any(customer => customer.Request.IsFood()) ? 20 : 0),
-            (Charge, crowd.NextToPay is null ? 0 : 20), (Auction, 0.5f), (SetUpFirstTable, Cafe.Tutorial.IsDone(TutorialMission.InstallOs) ? 0 : 15));
+            (Charge, crowd.NextToPay is null ? 0 : 20), (Auction, 1), (SetUpFirstTable, Cafe.Tutorial.IsDone(TutorialMission.InstallOs) ? 0 : 15));
         try
         {
             errand();
@@ -211,14 +211,25 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
         host.HandInJob();
     }
 
-    void Auction() => host.ListMachine(AnyBench().Number);
+    void Auction()
+    {
+        if (dice.OneIn(2))
+        {
+            host.ListMachine(AnyBench().Number);
+            return;
+        }
+
+        host.OpenApp(MainPcApp.Auction);
+        host.Click("Perfil");
+    }
 
     void Seat() => host.SeatCustomer(AnyOf(Game.Stations.All.Take(MachineIndex.FloorPlaces).Where(station => station.State is { IsOn: true, Customer: null })).Index);
 
     void Serve()
     {
         var station = AnyOf(Game.Stations.All.Where(station => station.State.Customer is { } slot && host.Crowd().byteClient[slot].Request.IsFood()));
-        host.Serve(AnyOf(Foods.All.Where(food => Cafe.Food[food] > 0)), station.Index);
+        var wanted = host.Crowd().byteClient[station.State.Customer!.Value].Request;
+        host.Serve(AnyOf(Foods.All.Where(food => Cafe.Food[food] > 0 && (CustomerRequests.For(food) == wanted || dice.OneIn(8)))), station.Index);
     }
 
     void Charge() => host.TapFloor(FloorSpot.Checkout);

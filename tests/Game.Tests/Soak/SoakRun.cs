@@ -25,7 +25,7 @@ sealed class SoakRun(Start start, int seed, Reach reach)
     {
         try
         {
-            rig.Play(arrange: start == Start.FullCafe ? MakeFull : null);
+            rig.Play(arrange: start == Start.FullCafe ? cafe => LivedInCafe.Arrange(cafe, dice) : null);
             for (var left = minutes; left > 0; left -= LongestSitting)
             {
                 Sit(MathF.Min(left, LongestSitting));
@@ -43,19 +43,6 @@ sealed class SoakRun(Start start, int seed, Reach reach)
         {
             rig.Dispose();
         }
-    }
-
-    /// <summary>The seed also picks the hour, how soon the next level comes, and how near the power is to being cut.</summary>
-    void MakeFull(Cafe cafe)
-    {
-        cafe.Fill();
-        cafe.ReachLevel(dice.Between(10, 25));
-        cafe.Player.xp -= dice.Between(1, 500);
-        cafe.Player.time = dice.Between(500, 1400);
-        cafe.Inbox.Bill(hundreds: 5);
-        cafe.Inbox.Find(EmailKind.EnergyBill)!.Days = dice.Between(EmailRow.CutDays - 3, EmailRow.CutDays - 1);
-        for (var day = 0; day < 30; day++)
-            cafe.Auctions.Advance(day: true, dice);
     }
 
     void Sit(float minutes)
