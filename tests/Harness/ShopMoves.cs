@@ -38,7 +38,7 @@ public static class ShopMoves
     public static void UnloadPallet(this HeadlessHost host)
     {
         host.TapFloor(FloorSpot.Pallet);
-        while (!host.CanPress("DESCARREGAR") && host.Texts.Any(text => text.EndsWith(" HORAS")))
+        while (!host.Sees("DESCARREGAR") && host.Texts.Any(text => text.EndsWith(" HORAS")))
             host.Wait(10);
         host.Click("DESCARREGAR");
     }

@@ -8,6 +8,9 @@ sealed class Watchdog
 {
     /// <summary>A closed panel frees the floor a tenth of a second later.</summary>
     const float Grace = 0.2f;
+
+    /// <summary>Longer than the slowest delivery, which is the longest that a player ever waits.</summary>
+    const float LongestDeed = 1000;
     static readonly PanelKind[] Kinds = Enum.GetValues<PanelKind>();
 
     readonly AppRig rig;
@@ -15,7 +18,7 @@ sealed class Watchdog
     Game? watched;
     Auditor? auditor;
     string? fault;
-    float wrongFor;
+    float wrongFor, deedTime;
     bool wasDown;
 
     public Watchdog(AppRig rig, Reach reach)
@@ -27,14 +30,18 @@ sealed class Watchdog
 
     public static bool ShowsPanel(Game game) => Array.Exists(Kinds, game.Panels.IsShown);
 
+    /// <summary>Call after each deed.</summary>
     public void ThrowIfAnythingIsWrong()
     {
+        deedTime = 0;
         if (fault is not null)
             throw new SoakFault(fault);
     }
 
     void Watch(float elapsed)
     {
+        if ((deedTime += elapsed) > LongestDeed)
+            throw new SoakFault("The player is waiting for something that never comes.");
         if (rig.Stage.Scene is not Game game)
             return;
 
