@@ -3,10 +3,12 @@ using System.Numerics;
 namespace TovikCafe.Engine;
 
 /// <summary>One line of typed text. A press gives it the keyboard; the hint shows while it is empty.</summary>
-public sealed class TextField(Label content, Node hint, Node caret) : Pressable
+public sealed class TextField(Label content, Label hint, Node caret) : Pressable
 {
     /// <summary>Enter was pressed.</summary>
     public event Action? Submitted;
+
+    public Label Hint => hint;
 
     public int MaxLength { get; set; } = 32;
 

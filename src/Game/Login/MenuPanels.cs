@@ -13,12 +13,10 @@ abstract class MenuPanel : Node
 sealed class CreatePanel : MenuPanel
 {
     readonly Image previous = new() { Opacity = 0.5f }, current = new(), next = new() { Opacity = 0.5f };
-    readonly Label placeholder;
 
     public CreatePanel() : base("QUEM VAI TOCAR O CAFÉ?")
     {
         Nick.MaxLength = int.MaxValue;
-        placeholder = Nick.Children.OfType<Label>().First(label => label.Text != "");
         this.With(
             new Node().At(0, -22).With(
                 Left.At(-320, 0),
@@ -42,7 +40,7 @@ sealed class CreatePanel : MenuPanel
 
     public void Refuse(string reason)
     {
-        (Nick.Text, placeholder.Text, placeholder.Colour) = ("", reason, Palette.Red);
+        (Nick.Text, Nick.Hint.Text, Nick.Hint.Colour) = ("", reason, Palette.Red);
         Nick.Focus();
     }
 }

@@ -13,7 +13,9 @@ sealed class NeonSign : Node
     ];
 
     readonly Image imageBackground = Ui.Backdrop(Off);
-    readonly Image imageLight = Ui.Backdrop(Gloom);
+
+    // No backdrop: the front has to be drawn under its light.
+    readonly Image imageLight = new Image(Gloom) { Stretches = true }.Sized(ReferenceCanvas.Size);
     float timeBackground;
     bool isFirstCycle = true;
 

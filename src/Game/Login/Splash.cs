@@ -44,7 +44,7 @@ sealed class Splash : Node
     }
 
     /// <summary>Lays the logo over the menu again, which also keeps the pointer from it.</summary>
-    public void Cover(byte opacity) => (picture.Visible, picture.Tint) = (true, Palette.White.WithAlpha(opacity));
+    public void Cover(byte opacity) => (picture.Visible, picture.Opacity) = (true, opacity / 255f);
 
     void Darken(float elapsed)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TovikCafe.Tests.App;
 
 public class MenuTests
@@ -46,6 +48,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_cafes_front_shows_under_its_light_and_the_menu_under_the_closing_fade()
+    {
+        app.AtMenu();
+        var wall = ColourAt(new Vector2(-900, 0));
+        Assert.True(wall.Blue > 40, $"The wall is {wall}.");
+
+        app.Click(AppRig.WayIn);
+        var card = ColourAt(new Vector2(-380, -260));
+        Assert.True(card.Red > 200, $"The card is {card}.");
+    }
+
+    [Fact]
     public void Typing_on_during_the_fade_changes_nothing()
     {
         app.Server.Account["nick"] = "";
@@ -68,5 +82,13 @@ public class MenuTests
         app.Server.Account["avatar"] = avatar;
         Assert.True(app.AtMenu().Sees("Ana"));
         Assert.Equal(shown, Avatars);
+    }
+
+    SKColor ColourAt(Vector2 point)
+    {
+        const int Shrink = 4;
+        using var shot = app.Screenshot(1920 / Shrink, 1080 / Shrink);
+        using var pixels = SKBitmap.FromImage(shot);
+        return pixels.GetPixel(pixels.Width / 2 + (int)point.X / Shrink, pixels.Height / 2 - (int)point.Y / Shrink);
     }
 }
