@@ -6,7 +6,7 @@ namespace TovikCafe.LocalServer;
 /// <summary>The accounts, in one SQLite file. A write is on the disk when its call returns.</summary>
 sealed class CafeStore : IDisposable
 {
-    const int ReadOnly = 8, DiskError = 10, DiskFull = 13, CannotOpen = 14;
+    const int Busy = 5, ReadOnly = 8, DiskError = 10, DiskFull = 13, CannotOpen = 14;
 
     // Setting the version always writes, which finds out now, and not at the first save, that the disk refuses.
     const string Schema = """
@@ -19,6 +19,8 @@ sealed class CafeStore : IDisposable
         COMMIT;
         """;
 
+    static readonly JsonSerializerOptions EveryValueRequired = new() { RespectRequiredConstructorParameters = true };
+
     readonly SqliteConnection database;
 
     public CafeStore(string folder)
@@ -28,16 +30,18 @@ sealed class CafeStore : IDisposable
         try
         {
             database.Open();
-            if (Run("PRAGMA integrity_check") is not "ok")
-                throw new InvalidDataException("The database failed its integrity check.");
+            CheckForDamage();
             Run(Schema);
         }
-        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
         {
             Dispose();
-            throw error is SqliteException { SqliteErrorCode: ReadOnly or DiskError or DiskFull or CannotOpen }
-                ? FolderLock.Unwritable(folder, error)
-                : new ServerStartException($"{file} is damaged and has been left as it is. Restore a copy of it, or move it away to start a new cafe.", error);
+            throw (error as SqliteException)?.SqliteErrorCode switch
+            {
+                ReadOnly or DiskError or DiskFull or CannotOpen => FolderLock.Unwritable(folder, error),
+                Busy => new ServerStartException($"{file} is in use by another program. Close that first.", error),
+                _ => new ServerStartException($"{file} is damaged and has been left as it is. Restore a copy of it, or move it away to start a new cafe.", error),
+            };
         }
     }
 
@@ -68,6 +72,16 @@ sealed class CafeStore : IDisposable
     {
         lock (database)
             database.Dispose();
+    }
+
+    void CheckForDamage()
+    {
+        if (Run("PRAGMA integrity_check") is not "ok")
+            throw new InvalidDataException("The database failed its integrity check.");
+
+        // SQLite doesn't look inside a text, and a value that had lost its name would be read as 0 and then saved.
+        if (Run("PRAGMA user_version") is not 0L)
+            JsonSerializer.Deserialize<BasicValues[]>((string)Run("SELECT json_group_array(json(basic)) FROM accounts")!, EveryValueRequired);
     }
 
     /// <summary>Runs a statement with the values bound to $1, $2 and so on, and gives the first value of its result.</summary>

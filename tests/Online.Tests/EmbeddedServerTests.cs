@@ -62,12 +62,18 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_database_is_named_and_left_as_it_is()
+    public async Task A_damaged_database_is_named_and_left_as_it_is()
     {
-        Start().Dispose();
+        using (var server = Start())
+            (await Join(server, Login)).Dispose();
         var file = Path.Combine(folder, "cafe.db");
         var sound = File.ReadAllBytes(file);
-        byte[][] damaged = [[.. "not a database, whatever it says"u8], sound[..6000], [.. sound[..4096], .. Enumerable.Repeat((byte)0xAB, sound.Length - 4096)]];
+        byte[] Replacing(string text, string by) => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(sound).Replace(text, by));
+        byte[][] damaged =
+        [
+            [.. "not a database, whatever it says"u8], sound[..6000], [.. sound[..4096], .. Enumerable.Repeat((byte)0xAB, sound.Length - 4096)],
+            Replacing("coin", "cojn"), Replacing(":5000", ":5x00"),
+        ];
         foreach (var bytes in damaged)
         {
             File.WriteAllBytes(file, bytes);
