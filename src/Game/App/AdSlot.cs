@@ -1,7 +1,7 @@
 namespace TovikCafe.App;
 
-/// <summary>Keeps one advert of a kind ready, and asks for another whenever it has been without one for long enough.</summary>
-sealed class AdSlot(Stage stage, IAdNetwork network, AdKind kind, string unit, string keyword, float reloadSeconds)
+/// <summary>Holds one advert of a kind, from its request until it is used up.</summary>
+sealed class AdSlot(Stage stage, IAdNetwork network, AdKind kind, float reloadSeconds)
 {
     readonly string name = kind.ToString();
     IAd? held;
@@ -14,16 +14,17 @@ sealed class AdSlot(Stage stage, IAdNetwork network, AdKind kind, string unit, s
 
     public bool CanShow => IsLoaded && held is { CanShow: true };
 
-    public void Update(float elapsed)
+    /// <summary>Counts the time spent without an advert, and says when it is enough to ask again.</summary>
+    public bool IsDue(float elapsed)
     {
         if (IsLoaded || (timeWithout += elapsed) <= reloadSeconds)
-            return;
+            return false;
 
         timeWithout = 0;
-        Request();
+        return true;
     }
 
-    public void Request()
+    public void Request(string unit, string keyword)
     {
         Release();
         stage.Log.Info($"Loading the {name.ToLowerInvariant()} ad.");
@@ -55,9 +56,11 @@ sealed class AdSlot(Stage stage, IAdNetwork network, AdKind kind, string unit, s
         }
 
         stage.Log.Info($"{name} ad loaded with response : {detail}");
-        ad.Happened += (what, error) => stage.Post(() => Handle(ad, what, error));
+        RegisterEventHandlers(ad);
         (held, IsLoaded) = (ad, true);
     }
+
+    void RegisterEventHandlers(IAd ad) => ad.Happened += (what, error) => stage.Post(() => Handle(ad, what, error));
 
     void Handle(IAd ad, AdEvent what, string error)
     {

@@ -7,6 +7,7 @@ sealed class Adverts : IAdverts
 {
     readonly Stage stage;
     readonly IAdNetwork network;
+    readonly AppSettings settings;
     readonly ServerLink link;
     readonly Node notice;
     readonly AdSlot rewardAd, intersticialAd;
@@ -15,9 +16,9 @@ sealed class Adverts : IAdverts
 
     public Adverts(Stage stage, IAdNetwork network, AppSettings settings, ServerLink link, Node notice)
     {
-        (this.stage, this.network, this.link, this.notice) = (stage, network, link, notice);
-        rewardAd = new AdSlot(stage, network, AdKind.Rewarded, settings.RewardedUnit, settings.AdKeyword, reloadSeconds: 30);
-        intersticialAd = new AdSlot(stage, network, AdKind.Interstitial, settings.InterstitialUnit, settings.AdKeyword, reloadSeconds: 180);
+        (this.stage, this.network, this.settings, this.link, this.notice) = (stage, network, settings, link, notice);
+        rewardAd = new AdSlot(stage, network, AdKind.Rewarded, reloadSeconds: 30);
+        intersticialAd = new AdSlot(stage, network, AdKind.Interstitial, reloadSeconds: 180);
         rewardAd.Happened += what =>
         {
             if (what == AdEvent.RewardEarned)
@@ -35,8 +36,8 @@ sealed class Adverts : IAdverts
     public void Initialize() => network.Initialize(() =>
     {
         initialised = true;
-        stage.Post(intersticialAd.Request);
-        stage.Post(rewardAd.Request);
+        stage.Post(RequestInterstitial);
+        stage.Post(RequestReward);
     });
 
     public void Update(float elapsed)
@@ -44,8 +45,10 @@ sealed class Adverts : IAdverts
         if (!adsInit)
             return;
 
-        rewardAd.Update(elapsed);
-        intersticialAd.Update(elapsed);
+        if (rewardAd.IsDue(elapsed))
+            RequestReward();
+        if (intersticialAd.IsDue(elapsed))
+            RequestInterstitial();
     }
 
     public bool getRewardStatus() => rewardAd.CanShow;
@@ -83,6 +86,10 @@ sealed class Adverts : IAdverts
         intersticialAd.Show();
     }
 
+    void RequestReward() => rewardAd.Request(settings.RewardedUnit, settings.AdKeyword);
+
+    void RequestInterstitial() => intersticialAd.Request(settings.InterstitialUnit, settings.AdKeyword);
+
     IEnumerable<Wait> returnReward()
     {
         yield return Wait.Tick;
@@ -90,7 +97,7 @@ sealed class Adverts : IAdverts
         switch (optionReward)
         {
             case RewardOption.PalletHours: grants?.returnRewardPallet(); break;
-            case RewardOption.Coins: grants?.returnBuyShop(0); break;
+            case RewardOption.Coins: grants?.returnBuyShop((int)BuyShopOption.AdCoins); break;
             case RewardOption.CustomerResult: grants?.returnResultPlayer(); break;
         }
 
