@@ -5,7 +5,7 @@ sealed class PalletView : Panel
     readonly Parcel[] parcels = [.. Enumerable.Range(0, Cart.Rows).Select(_ => new Parcel())];
     readonly Label hours = Ui.Heading(size: 52);
     readonly Label place = Ui.Text(size: 30, colour: Palette.Slate);
-    readonly Label saving = Ui.Heading(size: 40);
+    readonly Label saving = Ui.Outlined(size: 40);
     readonly Node travelling;
 
     public PalletView() : base(PanelKind.Pallet)
