@@ -5,7 +5,8 @@ namespace TovikCafe.Benchmarks;
 /// <summary>A visit to every panel, app and program, each from the floor and back to it.</summary>
 static class Tour
 {
-    const int Table = 0;
+    /// <summary>Its machine is good enough for every game.</summary>
+    const int Table = 3;
 
     /// <param name="unseen">Runs a long wait without drawing it.</param>
     public static IEnumerable<(string Name, Action Visit)> Stops(AppRig rig, Action<Action> unseen)
