@@ -1,69 +1,137 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using TovikCafe.App;
+using TovikCafe.Art.Kit;
+using TovikCafe.Engine;
+using TovikCafe.Floor;
+using TovikCafe.Online;
+using TovikCafe.Rules;
 
 namespace TovikCafe.Desktop.Tests;
 
-/// <summary>The real executable, in real time, with nothing but a mouse and a keyboard. Takes over a minute.</summary>
+/// <summary>
+/// The real executable, in real time, with nothing but a mouse and a keyboard. Takes over a minute.
+/// Each step waits for what it can see on the screen or in the database, so a slow machine only makes it longer.
+/// </summary>
 public sealed class RealWindowTests : IDisposable
 {
-    readonly VirtualScreen screen = new();
+    const int FirstTable = 0, FirstArcade = MachineIndex.Tables;
 
-    // Each of the buttons on the way in is teal, and they all cover this point.
-    bool ShowsWayIn => screen.ColourAt(-230, -260) is { Red: < 90, Green: > 140, Blue: > 120 and < 180 };
+    // Each lies on a control's plate, clear of its caption.
+    static readonly Landmark WayIn = new("the button that signs in, retries, creates or enters", new(-230, -260), Palette.Teal);
+    static readonly Landmark MenuCard = new("the menu's card", new(-400, 110), Palette.Paper);
+    static readonly Landmark LeftArrow = new("the avatars' left arrow", new(-348, -22), Palette.Teal);
+    static readonly Landmark CloseCross = new("a panel's close cross", new(862, 372), Palette.Red);
+    static readonly Landmark Buy = new("the button that buys a table", new(30, -92), Palette.Teal);
+    static readonly Landmark Popup = new("a popup", new(-380, -200), Palette.Paper);
+
+    readonly VirtualScreen screen = new();
+    Process game = null!;
+
+    string Log => Path.Combine(screen.DataDirectory, "log.txt") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
 
     public void Dispose() => screen.Dispose();
 
     [Fact]
-    public void A_new_cafe_survives_a_kill_and_is_saved_when_the_game_is_closed()
+    public void A_new_player_buys_a_table_which_survives_a_kill_and_closing_the_game_saves_the_rest()
     {
-        var first = screen.Launch();
         SignIn();
         screen.Xdotool("type", "Zeca");
-        screen.Click(-320, -22);
-        screen.Click(0, -260);
-        WaitUntil(() => Stored("nick") == "Zeca");
+        Click(LeftArrow);
+        Click(WayIn);
+
+        // A new player is shown the story first.
+        Click(CloseCross);
+        TapStation(FirstTable, until: Buy);
+        Click(Buy);
+        WaitUntil("the purchase to be stored", () => Stored() is var cafe && cafe.Machines[FirstTable].IsBought && cafe.Tutorial.IsDone(TutorialMission.OpenTable));
 
         using (var copy = VirtualScreen.Start(VirtualScreen.Executable, [$"--DataDirectory={screen.DataDirectory}"], []))
             Assert.Contains("already running", copy.StandardError.ReadToEnd());
-        first.Kill();
-        first.WaitForExit();
+        game.Kill();
+        game.WaitForExit();
 
-        var second = screen.Launch();
         SignIn();
-        screen.Click(0, -260);
-        WaitUntil(() => !ShowsWayIn);
+        Click(WayIn);
 
-        // Long enough for the fade to end and the cafe's clock to tick.
-        Thread.Sleep(TimeSpan.FromSeconds(10));
-        Process.Start("kill", ["-TERM", $"{second.Id}"]).Dispose();
-        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)));
+        // The table is theirs, so it opens and is not offered again.
+        TapStation(FirstTable, until: CloseCross);
+        Click(CloseCross);
 
-        Assert.Equal((0, "Zeca", "1", "5000"), (second.ExitCode, Stored("nick"), Stored("avatar"), Stored("coin")));
-        Assert.NotEqual("0", Stored("time"));
-        Assert.DoesNotMatch("Error|Exception|zekR", File.ReadAllText(Path.Combine(screen.DataDirectory, "log.txt")));
+        // This completes a step of the tutorial and asks for no save.
+        TapStation(FirstArcade, until: Popup);
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).Dispose();
+        Assert.True(game.WaitForExit(VirtualScreen.Patience));
+
+        var saved = Stored();
+        Assert.Equal((0, "Zeca", 1, 5000 - PlacePrices.Of(FirstTable)), (game.ExitCode, saved.Player.nick, saved.Player.avatar, saved.Player.coin));
+        Assert.True(saved.Tutorial.IsDone(TutorialMission.OpenArcade));
+        Assert.DoesNotMatch("Error|Exception|zekR", Log);
     }
 
-    static void WaitUntil(Func<bool> condition)
-    {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
-            Assert.True(clock.Elapsed < TimeSpan.FromMinutes(2), "The game didn't get there in two minutes.");
-    }
-
-    /// <summary>Signs in on this computer, and waits for the panel that follows the boot.</summary>
+    /// <summary>Starts the game and signs in, retrying a stage that runs out of time, until the menu's panel is up.</summary>
     void SignIn()
     {
-        WaitUntil(() => ShowsWayIn);
-        screen.Click(0, -260);
-        WaitUntil(() => !ShowsWayIn);
-        WaitUntil(() => screen.ColourAt(-380, -260) is { Red: > 240, Green: > 235, Blue: > 220 } && ShowsWayIn);
+        game = screen.Launch();
+        WaitUntil(MenuCard.Name, () =>
+        {
+            // In this order, a panel that appears between the two looks is never taken for a popup.
+            var (offersWayIn, isMenu) = (screen.Shows(WayIn), screen.Shows(MenuCard));
+            if (offersWayIn && !isMenu)
+                screen.Click(WayIn.Point);
+            return isMenu;
+        });
     }
 
-    string Stored(string key)
+    void Click(Landmark control)
     {
+        WaitUntil(control.Name, () => screen.Shows(control));
+        screen.Click(control.Point);
+    }
+
+    // Taps again and again, because the floor takes none during the fade or for a moment after a panel has closed.
+    void TapStation(int station, Landmark until)
+    {
+        const float CanvasUnitsPerFloorUnit = ReferenceCanvas.Height / 2 / FloorCamera.maxOrtho;
+        WaitUntil("the panel to close", () => !screen.Shows(CloseCross));
+        WaitUntil(until.Name, () =>
+        {
+            screen.Click(FloorPlan.StationZone(station).Centre * CanvasUnitsPerFloorUnit);
+            return SpinWait.SpinUntil(() => screen.Shows(until), TimeSpan.FromSeconds(3));
+        });
+    }
+
+    void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}\n{Log}");
+            if (clock.Elapsed > VirtualScreen.Patience)
+                Assert.Fail($"Still waiting for {what}.\n{Log}");
+        }
+    }
+
+    /// <summary>The cafe as the embedded server has it on the disk.</summary>
+    Cafe Stored()
+    {
+        var (player, format) = (new Player(), new SaveFormat(new AppSettings().SaveLibraryName));
         using var database = new SqliteConnection($"Data Source={Path.Combine(screen.DataDirectory, "cafe.db")};Pooling=False");
         database.Open();
-        using var query = new SqliteCommand("SELECT basic FROM accounts", database);
-        return JsonElement.Parse((string)query.ExecuteScalar()!).GetProperty(key).ToString();
+        string? Text(string sql)
+        {
+            using var query = new SqliteCommand(sql, database);
+            return (string?)query.ExecuteScalar();
+        }
+
+        JsonSerializer.Deserialize<PlayerBasic>(Text("SELECT basic FROM accounts")!).CopyTo(player);
+        foreach (var section in SaveSection.AllOf(player))
+        {
+            if (Text($"SELECT data FROM sections WHERE id = {(int)section.Id}") is { } data)
+                format.ByteArrayToObject(SaveFormat.Decompress(SaveFormat.BytesOf(data.Split(','))), section.Id).CopyTo(section);
+        }
+
+        return new Cafe(player);
     }
 }

@@ -1,12 +1,17 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Numerics;
 using SkiaSharp;
+using TovikCafe.Engine;
 
 namespace TovikCafe.Desktop.Tests;
 
 /// <summary>An X server of its own, with the real executable in it and a mouse to click with.</summary>
 sealed class VirtualScreen : IDisposable
 {
+    const int Width = 1280, Height = 720;
+
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
     readonly string frameFolder = Directory.CreateTempSubdirectory("tovik-screen-").FullName;
     readonly Process server;
     readonly List<Process> games = [];
@@ -14,7 +19,8 @@ sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", "-fbdir", frameFolder], []);
+        // -r turns key repeat off, or a stall between a key's press and its release would type it twice.
+        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-r", "-nolisten", "tcp", "-noreset", "-fbdir", frameFolder], []);
         display = ":" + server.StandardOutput.ReadLine();
     }
 
@@ -34,31 +40,32 @@ sealed class VirtualScreen : IDisposable
         return Process.Start(start)!;
     }
 
-    /// <summary>Starts the game and waits for its window, which fills the screen.</summary>
-    public Process Launch(Dictionary<string, string>? environment = null)
+    /// <summary>Starts the game, whose window will fill the screen.</summary>
+    public Process Launch()
     {
-        var game = Start(Executable, [$"--DataDirectory={DataDirectory}"], new(environment ?? []) { ["DISPLAY"] = display });
-        games.Add(game);
-        Xdotool("search", "--sync", "--onlyvisible", "--name", "^Tovik Cafe$");
-        return game;
+        games.Add(Start(Executable, [$"--DataDirectory={DataDirectory}"], new() { ["DISPLAY"] = display }));
+        return games[^1];
     }
 
-    /// <summary>Clicks a point of the canvas: origin at the centre, y up.</summary>
-    public void Click(float x, float y) => Xdotool("mousemove", $"{(int)(640 + x / 1.5f)}", $"{(int)(360 - y / 1.5f)}", "click", "1");
+    public void Click(Vector2 canvasPoint)
+    {
+        var (x, y) = PixelOf(canvasPoint);
+        Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
+    }
 
-    /// <summary>The colour on the screen at a point of the canvas.</summary>
-    public SKColor ColourAt(float x, float y)
+    public bool Shows(Landmark landmark)
     {
         // The frame buffer is an XWD file, which ends with its rows of blue, green, red and a spare byte.
-        var frame = File.ReadAllBytes(Path.Combine(frameFolder, "Xvfb_screen0"));
-        var pixel = ((int)(360 - y / 1.5f) - 720) * 1280 + (int)(640 + x / 1.5f);
-        return new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(frame.AsSpan(frame.Length + 4 * pixel))).WithAlpha(255);
+        using var frame = new BinaryReader(File.OpenRead(Path.Combine(frameFolder, "Xvfb_screen0")));
+        var (x, y) = PixelOf(landmark.Point);
+        frame.BaseStream.Seek(sizeof(uint) * ((y - Height) * Width + x), SeekOrigin.End);
+        return landmark.Matches(new SKColor(frame.ReadUInt32()));
     }
 
     public void Xdotool(params string[] arguments)
     {
         using var tool = Start("xdotool", arguments, new() { ["DISPLAY"] = display, ["LC_ALL"] = "C.UTF-8" });
-        if (tool.WaitForExit(TimeSpan.FromSeconds(60)))
+        if (tool.WaitForExit(Patience))
             return;
 
         tool.Kill();
@@ -76,5 +83,11 @@ sealed class VirtualScreen : IDisposable
 
         Directory.Delete(DataDirectory, recursive: true);
         Directory.Delete(frameFolder, recursive: true);
+    }
+
+    static (int X, int Y) PixelOf(Vector2 canvasPoint)
+    {
+        var offset = canvasPoint * Width / ReferenceCanvas.Width;
+        return (Width / 2 + (int)offset.X, Height / 2 - (int)offset.Y);
     }
 }
