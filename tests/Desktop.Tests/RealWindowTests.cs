@@ -3,8 +3,7 @@ using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using TovikCafe.App;
 using TovikCafe.Art.Kit;
-using TovikCafe.Engine;
-using TovikCafe.Floor;
+using TovikCafe.Harness;
 using TovikCafe.Online;
 using TovikCafe.Rules;
 
@@ -20,7 +19,7 @@ public sealed class RealWindowTests : IDisposable
 
     // Each lies on a control's plate, clear of its caption.
     static readonly Landmark WayIn = new("the button that signs in, retries, creates or enters", new(-230, -260), Palette.Teal);
-    static readonly Landmark MenuCard = new("the menu's card", new(-400, 110), Palette.Paper);
+    static readonly Landmark MenuCard = new("the menu's card", new(-400, -30), Palette.Paper);
     static readonly Landmark LeftArrow = new("the avatars' left arrow", new(-348, -22), Palette.Teal);
     static readonly Landmark CloseCross = new("a panel's close cross", new(862, 372), Palette.Red);
     static readonly Landmark Buy = new("the button that buys a table", new(30, -92), Palette.Teal);
@@ -37,7 +36,9 @@ public sealed class RealWindowTests : IDisposable
     public void A_new_player_buys_a_table_which_survives_a_kill_and_closing_the_game_saves_the_rest()
     {
         SignIn();
-        screen.Xdotool("type", "Zeca");
+        
+        // xdotool lends the accent a key only for the moment of typing it, so it must go slowly.
+        screen.Xdotool("type", "--delay", "600", "João");
         Click(LeftArrow);
         Click(WayIn);
 
@@ -65,7 +66,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(game.WaitForExit(VirtualScreen.Patience));
 
         var saved = Stored();
-        Assert.Equal((0, "Zeca", 1, 5000 - PlacePrices.Of(FirstTable)), (game.ExitCode, saved.Player.nick, saved.Player.avatar, saved.Player.coin));
+        Assert.Equal((0, "João", 1, 5000 - PlacePrices.Of(FirstTable)), (game.ExitCode, saved.Player.nick, saved.Player.avatar, saved.Player.coin));
         Assert.True(saved.Tutorial.IsDone(TutorialMission.OpenArcade));
         Assert.DoesNotMatch("Error|Exception|zekR", Log);
     }
@@ -93,11 +94,11 @@ public sealed class RealWindowTests : IDisposable
     // Taps again and again, because the floor takes none during the fade or for a moment after a panel has closed.
     void TapStation(int station, Landmark until)
     {
-        const float CanvasUnitsPerFloorUnit = ReferenceCanvas.Height / 2 / FloorCamera.maxOrtho;
+        var point = new GameRig().PointOf(FloorSpot.Station, station);
         WaitUntil("the panel to close", () => !screen.Shows(CloseCross));
         WaitUntil(until.Name, () =>
         {
-            screen.Click(FloorPlan.StationZone(station).Centre * CanvasUnitsPerFloorUnit);
+            screen.Click(point);
             return SpinWait.SpinUntil(() => screen.Shows(until), TimeSpan.FromSeconds(3));
         });
     }

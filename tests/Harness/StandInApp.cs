@@ -43,5 +43,9 @@ public sealed class StandInApp(Func<Grants> grants) : ISaver, IAdverts, IPurchas
         grants().returnBuyShop(item + 1);
     }
 
+    public void RestorePurchases()
+    {
+    }
+
     public void newReview() => Reviews++;
 }

@@ -39,6 +39,9 @@ public interface IPurchases
     /// <summary>Starts the purchase of product 0 to 7. Once verified, it arrives through <see cref="Grants"/>.</summary>
     void buyCoin(int item);
 
+    /// <summary>Asks the store for earlier purchases again, where it can do that.</summary>
+    void RestorePurchases();
+
     /// <summary>Asks the player to rate the game.</summary>
     void newReview();
 }

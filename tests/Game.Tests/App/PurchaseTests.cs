@@ -25,6 +25,14 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void The_local_store_has_nothing_to_restore_and_says_so()
+    {
+        using var rig = new AppRig().Play();
+        rig.Click("Loja de moedas", "RESTAURAR COMPRAS");
+        Assert.True(rig.Sees("FALHA AO TENTAR COMPRAR\nPLATAFORMA NAO SUPORTADA..."));
+    }
+
+    [Fact]
     public void Before_the_boot_there_are_no_prices_and_nothing_to_buy()
     {
         Assert.Equal(Enumerable.Repeat("...", 8), Store.getPricePurchasing());

@@ -14,6 +14,7 @@ public sealed class CoinShop
         (this.panels, this.sounds, this.adverts, this.purchases) = (panels, sounds, adverts, purchases);
         view = panels.Add(new CoinShopView());
         view.Frame.Close.Clicked += buttonExitShop;
+        view.Restore.Clicked += purchases.RestorePurchases;
         foreach (var card in view.Cards)
             card.Buy.Clicked += () => buttonBuyShop(card.Option);
     }

@@ -2,10 +2,14 @@ namespace TovikCafe.MainPc;
 
 sealed class CoinShopView : Panel
 {
-    public CoinShopView() : base(PanelKind.CoinShop) =>
-        Body.With(Frame.At(0, -50).With(Grid(columns: 3, new Vector2(400, 384), Cards).At(0, -50)));
+    public CoinShopView() : base(PanelKind.CoinShop) => Body.With(
+        Frame.At(0, -14).With(
+            Grid(columns: 3, new Vector2(400, 384), Cards).At(0, -6),
+            Restore.At(0, -440)));
 
-    public Dialog Frame { get; } = new("LOJA DE MOEDAS", 1270, 920);
+    public Dialog Frame { get; } = new("LOJA DE MOEDAS", 1270, 1000);
+
+    public TextButton Restore { get; } = new("RESTAURAR COMPRAS", 420, 68, Palette.Slate);
 
     public CoinPackCard[] Cards { get; } =
         [.. Enum.GetValues<BuyShopOption>().Where(option => option <= BuyShopOption.Coins50000).Select(option => new CoinPackCard(option))];
