@@ -13,7 +13,8 @@ cafe.Enter();
 
 var (slowest, where) = window.SlowestFrameOf(Tour.Stops(cafe.Rig, window.Unseen));
 report.Under($"slowest frame on first opening a panel ({where})", slowest, 50, "ms");
-report.Under("resident memory after every screen", window.ResidentMegabytes(), 500, "MB");
+var before = window.ResidentMegabytes();
+report.Under("resident memory after every screen", before, 500, "MB");
 
 cafe.Rig.Game.FillEverySeat();
 report.Under("frame time at 1280 by 720, 99th percentile", window.FrameTime(percentile: 99), 16.7, "ms");
@@ -21,18 +22,17 @@ report.AtMost("allocated by a frame with no timer, drawing included", window.Byt
 report.AtMost("a save pass with no change against comparing the bytes", IdleSave.AgainstComparing(cafe.Rig.App), 3, "times");
 
 report.AtLeast("one game day without drawing", cafe.PlayOneDay(), 1000, "times real time");
-var before = window.ResidentMegabytes();
-for (var day = 0; day < 10; day++)
+for (var day = 1; day < 10; day++)
 {
     cafe.PlayOneDay();
     window.FrameTime(percentile: 50, frames: 60);
 }
 
 var after = window.ResidentMegabytes();
-report.Under("resident memory after ten more game days", after, 500, "MB");
+report.Under("resident memory after ten game days", after, 500, "MB");
 
-// Resident memory wanders by a few pages of its own accord, so "none" is taken as within two percent.
-report.AtMost("  its growth over those days", 100 * (after - before) / before, 2, "%");
+// The raster cache fills and is trimmed by a tenth in turn, so "none" is taken as within two percent.
+report.AtMost("  its growth since the tour of the screens", 100 * (after - before) / before, 2, "%");
 
 // Last, because its bare sprites are a second copy of the floor's.
 report.AtMost("a drawn frame against as many bare sprites", window.AgainstBareSprites(), 1.5, "times");
