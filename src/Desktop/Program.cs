@@ -47,7 +47,7 @@ static void Play(Settings settings)
     var admob = new Admob(stage, app, platform, new Dice(Random.Shared.Next()));
     admob.Start();
     var window = new WindowHost(display, stage);
-    window.Run(started: () => window.PaintAhead(() => Rehearsal.OfGame(stage.Resources, admob.Services)));
+    window.Run(started: () => window.Rehearse(() => Rehearsal.OfGame(stage.Resources, admob.Services)));
     admob.Stop();
 }
 

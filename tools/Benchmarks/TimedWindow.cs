@@ -33,7 +33,7 @@ sealed class TimedWindow : IDisposable
     /// <summary>Does what the game does while its splash is up.</summary>
     public void PaintAheadDuringSignIn() => Drawing(() =>
     {
-        host.PaintAhead(() => Rehearsal.OfGame(rig.Stage.Resources, rig.App.Services)).Wait();
+        host.Rehearse(() => Rehearsal.OfGame(rig.Stage.Resources, rig.App.Services)).Wait();
         rig.Stage.Resources.PrepareSounds().Wait();
         rig.SignIn();
         Settle();
@@ -117,7 +117,7 @@ sealed class TimedWindow : IDisposable
     void Settle()
     {
         rig.Wait(1);
-        rig.WaitUntil(() => host.IsPainted);
+        rig.WaitUntil(() => host.IsReady);
     }
 
     List<double> Drawing(Action play)

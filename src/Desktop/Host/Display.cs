@@ -43,6 +43,11 @@ public abstract unsafe class Display(SDL_Window* window) : IDisposable
     /// <summary>The canvas for the next frame; null while there is nothing to draw on.</summary>
     public abstract SKCanvas? BeginFrame(Viewport viewport);
 
+    /// <summary>Carries out what has been drawn so far, without showing it.</summary>
+    public virtual void Flush()
+    {
+    }
+
     public abstract void Present();
 
     public void SetIcon(Sprite icon)

@@ -53,9 +53,11 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         return canvas;
     }
 
+    public override void Flush() => skia.Flush();
+
     public override void Present()
     {
-        skia.Flush();
+        Flush();
         SDL_GL_SwapWindow(Window);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace TovikCafe.Desktop.Host;
@@ -15,15 +16,20 @@ public sealed class WindowHost(Display display, Stage stage)
     const double Slack = 0.002;
 
     readonly Renderer renderer = new(new RasterCache(stage.Log));
+    Stage? rehearsal;
 
-    /// <summary>Whether every picture that was asked for has been painted.</summary>
-    public bool IsPainted => renderer.IsIdle;
+    /// <summary>Whether every picture that was asked for has been painted, and any rehearsal is over.</summary>
+    public bool IsReady => renderer.IsIdle && rehearsal is null;
 
-    /// <summary>Builds a tree that will be shown later, in the background, and paints its pictures ahead.</summary>
-    public Task PaintAhead(Func<Node> build) => Task.Run(() =>
+    /// <summary>Builds another stage in the background, paints its pictures ahead, and then draws it unseen until it quits.</summary>
+    public Task Rehearse(Func<Stage> build) => Task.Run(() =>
     {
-        var tree = build();
-        stage.Post(() => renderer.PaintAhead(tree, display.Viewport));
+        var built = build();
+        stage.Post(() =>
+        {
+            renderer.PaintAhead(built.Root, display.Viewport);
+            rehearsal = built;
+        });
     });
 
     /// <param name="started">Called once the first frame is up, for work that must not delay it.</param>
@@ -68,6 +74,7 @@ public sealed class WindowHost(Display display, Stage stage)
 
         try
         {
+            DrawRehearsal(canvas, viewport);
             renderer.Draw(stage, canvas, viewport);
         }
         catch (Exception error)
@@ -77,5 +84,18 @@ public sealed class WindowHost(Display display, Stage stage)
         }
 
         display.Present();
+    }
+
+    void DrawRehearsal(SKCanvas canvas, Viewport viewport)
+    {
+        if (rehearsal is not { } unseen || !renderer.IsIdle)
+            return;
+
+        unseen.Step();
+        rehearsal = unseen.HasQuit ? null : unseen;
+        renderer.Draw(unseen, canvas, viewport);
+
+        // Otherwise Skia would see that the real frame covers it all, and skip it.
+        display.Flush();
     }
 }
