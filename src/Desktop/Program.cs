@@ -33,7 +33,8 @@ static void Play(Settings settings)
 
     using var folderLock = new FolderLock(folder);
     using var server = settings.ServerEndpoint is null
-        ? new EmbeddedServer(new ServerOptions(folder, settings.ServerToken, app.Version, settings.ServerPort, report => logFile.Write(new(LogLevel.Error, report))))
+        ? new EmbeddedServer(
+            new ServerOptions(folder, settings.ServerToken, app.Version, settings.ServerPort, report => logFile.Write(new(LogLevel.Error, report))))
         : null;
     var endpoint = server?.Endpoint ?? settings.ServerEndpoint!;
 
@@ -43,7 +44,8 @@ static void Play(Settings settings)
     using var interrupted = QuitOn(PosixSignal.SIGINT, stage);
     using var terminated = QuitOn(PosixSignal.SIGTERM, stage);
 
-    var platform = LocalPlatform.Create(stage, server is null ? DeviceId.OfThisComputer() : DeviceId.OfDataFolder, () => new SocketIoSocket(endpoint, settings.ServerToken));
+    var platform = LocalPlatform.Create(stage, server is null ? DeviceId.OfThisComputer() : DeviceId.OfDataFolder,
+        () => new SocketIoSocket(endpoint, settings.ServerToken));
     var admob = new Admob(stage, app, platform, new Dice(Random.Shared.Next()));
     admob.Start();
     var window = new WindowHost(display, stage);

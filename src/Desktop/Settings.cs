@@ -29,7 +29,8 @@ public sealed class Settings
         values = new ConfigurationBuilder()
             .AddInMemoryCollection(Known.Select(setting => Pair(setting.Key, setting.Default)))
             .AddConfiguration(ReadFile(file, warnings))
-            .AddInMemoryCollection(Known.Select(setting => Pair(setting.Key, environment(setting.Key.Replace(":", "__")))).Where(pair => pair.Value is not null))
+            .AddInMemoryCollection(Known.Select(setting => Pair(setting.Key, environment(setting.Key.Replace(":", "__"))))
+                .Where(pair => pair.Value is not null))
             .AddInMemoryCollection(arguments.Select(ParseArgument).Reverse().DistinctBy(pair => pair.Key))
             .Build();
 

@@ -40,7 +40,8 @@ sealed class CafeStore : IDisposable
             {
                 ReadOnly or DiskError or DiskFull or CannotOpen => FolderLock.Unwritable(folder, error),
                 Busy => new ServerStartException($"{file} is in use by another program. Close that first.", error),
-                _ => new ServerStartException($"{file} is damaged and has been left as it is. Restore a copy of it, or move it away to start a new cafe.", error),
+                _ => new ServerStartException(
+                    $"{file} is damaged and has been left as it is. Restore a copy of it, or move it away to start a new cafe.", error),
             };
         }
     }

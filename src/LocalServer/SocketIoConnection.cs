@@ -25,7 +25,8 @@ sealed class SocketIoConnection(WebSocket socket, PlayerSession session, Action<
         var heartbeat = Heartbeat();
         try
         {
-            await Send(Open, new { sid = NewId(), upgrades = Array.Empty<string>(), pingInterval = PingInterval, pingTimeout = PingTimeout, maxPayload = MaxPayload });
+            await Send(Open,
+                new { sid = NewId(), upgrades = Array.Empty<string>(), pingInterval = PingInterval, pingTimeout = PingTimeout, maxPayload = MaxPayload });
             while (await Receive() is { } packet && await Handle(packet))
                 continue;
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, ending.Token);

@@ -36,7 +36,7 @@ public sealed class RealWindowTests : IDisposable
     public void A_new_player_buys_a_table_which_survives_a_kill_and_closing_the_game_saves_the_rest()
     {
         SignIn();
-        
+
         // xdotool lends the accent a key only for the moment of typing it, so it must go slowly.
         screen.Xdotool("type", "--delay", "600", "João");
         Click(LeftArrow);
@@ -46,7 +46,8 @@ public sealed class RealWindowTests : IDisposable
         Click(CloseCross);
         TapStation(FirstTable, until: Buy);
         Click(Buy);
-        WaitUntil("the purchase to be stored", () => Stored() is var cafe && cafe.Machines[FirstTable].IsBought && cafe.Tutorial.IsDone(TutorialMission.OpenTable));
+        WaitUntil("the purchase to be stored",
+            () => Stored() is var cafe && cafe.Machines[FirstTable].IsBought && cafe.Tutorial.IsDone(TutorialMission.OpenTable));
 
         using (var copy = VirtualScreen.Start(VirtualScreen.Executable, [$"--DataDirectory={screen.DataDirectory}"], []))
             Assert.Contains("already running", copy.StandardError.ReadToEnd());

@@ -71,7 +71,8 @@ public class InputTests : BareStage
     [Fact]
     public void A_field_takes_accents_up_to_its_limit_and_only_while_it_has_the_keyboard()
     {
-        var field = Put(new TextField(new Label("", 30, SKColors.Black), new Label("", 30, SKColors.Gray), new Node()) { MaxLength = 5 }.Sized(100).At(OnButton));
+        var field = Put(new TextField(new Label("", 30, SKColors.Black), new Label("", 30, SKColors.Gray), new Node()) { MaxLength = 5 }
+            .Sized(100).At(OnButton));
         Input.Type("x");
         Click();
         Input.Type("Jo\tão Sá");

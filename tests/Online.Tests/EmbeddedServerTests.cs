@@ -18,7 +18,8 @@ public sealed class EmbeddedServerTests : IDisposable
         first.SignIn();
         Assert.Equal(5000, first.Player.coin);
         var player = Records.Filled(first.Player);
-        (player.nick, player.avatar, player.coin, player.xp, player.allStars, player.countStarts, player.shopBuy, player.time, player.day) = ("Zé", 3, -1, 2, 3, 4, 1, 6, 7);
+        (player.nick, player.avatar, player.coin, player.xp, player.allStars, player.countStarts, player.shopBuy, player.time, player.day) =
+            ("Zé", 3, -1, 2, 3, 4, 1, 6, 7);
 
         using var second = first.Restart();
         second.SignIn("PERFIL DE JOGADOR");
@@ -30,7 +31,8 @@ public sealed class EmbeddedServerTests : IDisposable
     {
         using var server = Start();
         using var client = await Join(server);
-        await Send(client, """42["getPing"]""", """42["sendSaveGeneral",{"id":1,"data":"1"}]""", """42["sendGetSave",{"data":"1"}]""", Login, """42["sendGetSave",{"data":"1"}]""");
+        await Send(client, """42["getPing"]""", """42["sendSaveGeneral",{"id":1,"data":"1"}]""",
+            """42["sendGetSave",{"data":"1"}]""", Login, """42["sendGetSave",{"data":"1"}]""");
         Assert.StartsWith("""42["login",{"return":0,"coin":5000""", await Next(client));
         Assert.Equal("""42["savegeneral",{"result":1,"id":1,"data":null}]""", await Next(client));
     }

@@ -39,7 +39,8 @@ public class SaveFormatTests
         Assert.Equal(Bytes(EnergyClass + " 0F 03000000 02000000 08 00000000 00000000 0B"), format.ObjectToByteArray(new PlayerEnergy(player)));
 
         new[] { "", null, null, null, "x" }.CopyTo(player.palletParts, 0);
-        Assert.Equal(Bytes(PalletClass + " 11 03000000 05000000  06 04000000 00  0D 03  06 05000000 01 'x' 0B"), format.ObjectToByteArray(new PlayerPallet(player)));
+        Assert.Equal(Bytes(PalletClass + " 11 03000000 05000000  06 04000000 00  0D 03  06 05000000 01 'x' 0B"),
+            format.ObjectToByteArray(new PlayerPallet(player)));
 
         var absentDrawings = Bytes($"07 05000000 02 02000000 02000000 0A000000 01 {string.Concat(Enumerable.Repeat("0A", 20))} 0B");
         Assert.Equal(absentDrawings, format.ObjectToByteArray(new PlayerGames(player))[^absentDrawings.Length..]);
@@ -49,7 +50,8 @@ public class SaveFormatTests
     public void Other_writers_may_repeat_texts_by_reference_use_larger_arrays_and_qualify_the_library()
     {
         var pallet = Bytes(PalletClass + " 11 03000000 05000000  06 04000000 01 'a'  09 04000000  0E 02000000  09 04000000 0B");
-        Assert.Equal(["a", "a", null, null, "a"], new SaveFormat("Cafe, Version=0.0.0.0").ByteArrayToObject(pallet, SaveSectionId.Pallet).Members[0].Values.Cast<string?>());
+        Assert.Equal(["a", "a", null, null, "a"],
+            new SaveFormat("Cafe, Version=0.0.0.0").ByteArrayToObject(pallet, SaveSectionId.Pallet).Members[0].Values.Cast<string?>());
 
         var fourBySeven = Convert.ToHexString([.. Enumerable.Range(0, 28).Select(cell => (byte)cell)]);
         var emails = format.ByteArrayToObject(Bytes($"{EmailsClass} 07 03000000 02 02000000 04000000 07000000 00 02 {fourBySeven} 0B"), SaveSectionId.Emails);

@@ -107,7 +107,8 @@ public class PlacementTests
                     cafe.TryPlace(drawer, cell, TargetOf(place));
                     break;
                 default:
-                    cafe.Drawers.TryStoreFrom(cafe.Machines[place], random.GetItems([MachineSlot.Screen, MachineSlot.Cabinet, .. MachineSlots.Peripherals], 1)[0]);
+                    cafe.Drawers.TryStoreFrom(cafe.Machines[place],
+                        random.GetItems([MachineSlot.Screen, MachineSlot.Cabinet, .. MachineSlots.Peripherals], 1)[0]);
                     break;
             }
 

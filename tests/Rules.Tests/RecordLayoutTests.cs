@@ -16,12 +16,14 @@ public class RecordLayoutTests
 
         Assert.True(cafe.Drawers.TryStoreFrom(table, MachineSlot.Cabinet));
         var drawer = cafe.Player.byteCabinet;
-        Assert.Equal([2, 30, 9, 3, 7, 2, 55], new[] { drawer[0, 0, 0], drawer[0, 2, 0], drawer[0, 0, 12], drawer[0, 3, 0], drawer[0, 4, 0], drawer[0, 4, 1], drawer[0, 4, 12] });
+        Assert.Equal([2, 30, 9, 3, 7, 2, 55],
+            new[] { drawer[0, 0, 0], drawer[0, 2, 0], drawer[0, 0, 12], drawer[0, 3, 0], drawer[0, 4, 0], drawer[0, 4, 1], drawer[0, 4, 12] });
         Assert.Equal([1, 1, 100], cafe.Player.byteTable.Cast<byte>().Where(cell => cell != 0));
 
         bench.Whole = cafe.Drawers[0].TakeWhole();
         var work = cafe.Player.byteTableWork;
-        Assert.Equal([2, 30, 9, 3, 7, 2, 55], new[] { work[2, 0, 2], work[2, 2, 2], work[2, 0, 14], work[2, 3, 0], work[2, 4, 0], work[2, 4, 1], work[2, 4, 18] });
+        Assert.Equal([2, 30, 9, 3, 7, 2, 55],
+            new[] { work[2, 0, 2], work[2, 2, 2], work[2, 0, 14], work[2, 3, 0], work[2, 4, 0], work[2, 4, 1], work[2, 4, 18] });
         Assert.DoesNotContain(drawer.Cast<byte>(), cell => cell != 0);
     }
 

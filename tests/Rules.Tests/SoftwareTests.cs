@@ -98,7 +98,8 @@ public class SoftwareTests
 
         scores.Insert(ProgramId.Tank, 30);
         scores.Insert(ProgramId.Tank, 10);
-        Assert.Equal(["Pedro - 50", "Pedro - 30", "Pedro - 30", "Ana - 30", "Pedro - 10"], Enumerable.Range(0, 5).Select(place => scores.Line(ProgramId.Tank, place)));
+        Assert.Equal(["Pedro - 50", "Pedro - 30", "Pedro - 30", "Ana - 30", "Pedro - 10"],
+            Enumerable.Range(0, 5).Select(place => scores.Line(ProgramId.Tank, place)));
         Assert.Equal([0, 50, 30, 30, 30, 10, 0], cafe.Player.intScoreGames[4..11]);
     }
 

@@ -10,7 +10,8 @@ static class IdleSave
     /// <summary>The time of a save pass that finds nothing, over that of a bare loop comparing arrays of the same sizes.</summary>
     public static double AgainstComparing(Admob app)
     {
-        var pairs = SaveSection.AllOf(app.playerObj).SelectMany(section => section.Members).Select(BytesOf).Select(size => (new byte[size], new byte[size])).ToArray();
+        var pairs = SaveSection.AllOf(app.playerObj).SelectMany(section => section.Members)
+            .Select(BytesOf).Select(size => (new byte[size], new byte[size])).ToArray();
         var same = true;
         return BestTime(app.saveGame) / BestTime(() =>
         {
@@ -20,7 +21,8 @@ static class IdleSave
     }
 
     static int BytesOf(SectionMember member) =>
-        member.Values is string?[] or string?[,]? member.Values.Cast<string?>().Sum(text => sizeof(char) * (text?.Length ?? 0)) : Buffer.ByteLength(member.Values);
+        member.Values is string?[] or string?[,]? member.Values.Cast<string?>().Sum(text => sizeof(char) * (text?.Length ?? 0))
+            : Buffer.ByteLength(member.Values);
 
     static double BestTime(Action pass) => Enumerable.Range(0, Rounds).Min(_ =>
     {

@@ -14,7 +14,8 @@ static class Launch
         var folder = Directory.CreateTempSubdirectory("tovik-");
         var log = Path.Combine(folder.FullName, "log.txt");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "TovikCafe"), [$"--DataDirectory={folder}"]) { RedirectStandardError = true })!;
+        using var game = Process.Start(
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "TovikCafe"), [$"--DataDirectory={folder}"]) { RedirectStandardError = true })!;
         while (!File.Exists(log) || !File.ReadAllText(log).Contains(WindowHost.FirstFrame))
         {
             if (game.WaitForExit(5))

@@ -82,7 +82,8 @@ sealed class TimedWindow : IDisposable
         var sprites = rig.Shown.OfType<Image>().Where(image => image.Path != "" && image.Tint.Alpha > 0).Select(image =>
         {
             var (sprite, box) = (rig.Stage.Resources.Sprite(image.Path), image.Bounds);
-            var place = SKRect.Create(viewport.Width / 2 + box.Left * viewport.Scale, viewport.Height / 2 - box.Top * viewport.Scale, box.Size.X * viewport.Scale, box.Size.Y * viewport.Scale);
+            var place = SKRect.Create(viewport.Width / 2 + box.Left * viewport.Scale,
+                viewport.Height / 2 - box.Top * viewport.Scale, box.Size.X * viewport.Scale, box.Size.Y * viewport.Scale);
             place = image.Stretches ? place : place.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
             return (Raster: sprite.Raster(MathF.Max(place.Width, place.Height)), Place: place);
         }).ToArray();

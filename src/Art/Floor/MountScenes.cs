@@ -52,7 +52,8 @@ static class MountScenes
         {
             var grain = new Random(4);
             for (var line = 0; line < 34; line++)
-                s.Stroke(Curve($"M0 0q90 {grain.Next(-7, 8)} {grain.Next(160, 340)} 0").Moved(grain.Between(80, 1700), grain.Between(DeskBack, DeskFront)), wood.Darker(0.12f), 3);
+                s.Stroke(Curve($"M0 0q90 {grain.Next(-7, 8)} {grain.Next(160, 340)} 0")
+                    .Moved(grain.Between(80, 1700), grain.Between(DeskBack, DeskFront)), wood.Darker(0.12f), 3);
         }
 
         s.Ink(top);
@@ -76,7 +77,8 @@ static class MountScenes
         SKColor[] confetti = [Palette.Magenta, Palette.Cyan, Palette.Amber];
         for (var fleck = 0; fleck < 72; fleck++)
         {
-            using var spot = s.At(fleck % 18 * 110 + scatter.Between(0, 60), Skirting + 50 + fleck / 18 * 76 + scatter.Between(0, 30), degrees: scatter.Between(-30, 30));
+            using var spot = s.At(fleck % 18 * 110 + scatter.Between(0, 60), Skirting + 50 + fleck / 18 * 76 + scatter.Between(0, 30),
+                degrees: scatter.Between(-30, 30));
             s.Stroke(fleck % 2 == 0 ? Oval(0, 0, 14, 8) : Line(-22, 5, -8, -5, 6, 5, 20, -5), scatter.OneOf(confetti).Faded(0.28f), 5);
         }
 

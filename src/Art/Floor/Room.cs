@@ -98,7 +98,8 @@ static class Room
         s.Fill(tape, Palette.Amber);
         using var inside = s.Clip(tape);
         for (var x = around.Left - around.Height; x < around.Right; x += 0.9f)
-            s.Stroke(Line(x * FloorSketch.Unit, -around.Bottom * FloorSketch.Unit, (x + around.Height) * FloorSketch.Unit, -around.Top * FloorSketch.Unit), Palette.Charcoal, 11);
+            s.Stroke(Line(x * FloorSketch.Unit, -around.Bottom * FloorSketch.Unit,
+                (x + around.Height) * FloorSketch.Unit, -around.Top * FloorSketch.Unit), Palette.Charcoal, 11);
     }
 
     static void Markings(Sketch s)

@@ -18,7 +18,8 @@ static class Dishes
     {
         s.Solid(Oval(64, 80, 60, 42), Palette.Cyan);
         s.Fill(Oval(64, 79, 49, 32), Palette.Cyan.Darker(0.15f));
-        s.Solid(Curve("M22 76C16 58 38 54 48 48C62 40 76 50 88 51C108 54 110 72 102 82C98 98 82 96 70 103C54 110 46 98 36 95C24 92 24 84 22 76Z"), Palette.White, depth: 0.6f);
+        s.Solid(Curve("M22 76C16 58 38 54 48 48C62 40 76 50 88 51C108 54 110 72 102 82C98 98 82 96 70 103C54 110 46 98 36 95C24 92 24 84 22 76Z"),
+            Palette.White, depth: 0.6f);
         s.Solid(Oval(62, 72, 19, 16), Palette.Amber, depth: 0.6f);
         s.Fill(Oval(55, 66, 5, 3.5f), Palette.White);
         foreach (var (x, y) in new[] { (88, 66), (92, 76), (38, 80), (76, 93) })

@@ -83,7 +83,8 @@ public sealed class Sketch(SKCanvas canvas, Resources resources, float outline)
     }
 
     /// <summary>One line of print, its capitals centred on y.</summary>
-    public void Text(string text, float x, float y, float size, SKColor colour, FontWeight weight = FontWeight.ExtraBold, SKTextAlign align = SKTextAlign.Center)
+    public void Text(
+        string text, float x, float y, float size, SKColor colour, FontWeight weight = FontWeight.ExtraBold, SKTextAlign align = SKTextAlign.Center)
     {
         using var font = Fonts.Create(weight, size);
         using var paint = new SKPaint { Color = colour, IsAntialias = true };

@@ -68,7 +68,8 @@ static class City
         using (s.Clip(slab))
         {
             for (var wave = 0; wave < 3; wave++)
-                s.Stroke(Curve($"M{-60 - wave * 14} {top + 9 + wave * 21}q22 -10 44 0{string.Concat(Enumerable.Repeat("t44 0", 24))}"), stone.Darker(0.25f), 7 + wave);
+                s.Stroke(Curve($"M{-60 - wave * 14} {top + 9 + wave * 21}q22 -10 44 0{string.Concat(Enumerable.Repeat("t44 0", 24))}"),
+                    stone.Darker(0.25f), 7 + wave);
         }
 
         s.Ink(slab);
@@ -81,7 +82,8 @@ static class City
         var (bulbX, bulbY) = (x + 46, ground - 236);
         if (lit)
         {
-            s.Gradient(Polygon(bulbX - 12, bulbY, bulbX + 12, bulbY, bulbX + 78, ground, bulbX - 78, ground), Palette.Amber.Faded(0.32f), Palette.Amber.Faded(0));
+            s.Gradient(Polygon(bulbX - 12, bulbY, bulbX + 12, bulbY, bulbX + 78, ground, bulbX - 78, ground),
+                Palette.Amber.Faded(0.32f), Palette.Amber.Faded(0));
             s.Light(bulbX, ground, 100, 22, Palette.Amber.Faded(0.3f));
             s.Light(bulbX, bulbY, 50, 44, Palette.Amber.Faded(0.45f));
         }

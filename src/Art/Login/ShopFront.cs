@@ -79,8 +79,10 @@ static class ShopFront
 
         using (s.At(334, 92))
         {
-            Tube(Curve("M0 0H34M17 0V48M58 0C82 0 82 48 58 48S34 0 58 0ZM84 0L101 48L118 0M131 0V48M148 0V48M175 0L148 28M158 19L177 48"), Palette.Magenta, on, 6);
-            Tube(Curve("M238 7C198 -22 198 70 238 41M248 48L266 0L284 48M255 34H277M297 48V0H323M297 23H318M363 0H337V48H363M337 23H358"), Palette.Cyan, light == SignLight.On, 6);
+            Tube(Curve("M0 0H34M17 0V48M58 0C82 0 82 48 58 48S34 0 58 0ZM84 0L101 48L118 0M131 0V48M148 0V48M175 0L148 28M158 19L177 48"),
+                Palette.Magenta, on, 6);
+            Tube(Curve("M238 7C198 -22 198 70 238 41M248 48L266 0L284 48M255 34H277M297 48V0H323M297 23H318M363 0H337V48H363M337 23H358"),
+                Palette.Cyan, light == SignLight.On, 6);
         }
 
         s.Text("INTERNET  •  JOGOS  •  LANCHES", 516, 161, 15, on ? Palette.Amber.Lighter(0.5f) : Palette.Slate.Darker());

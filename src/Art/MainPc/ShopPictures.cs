@@ -9,8 +9,10 @@ static class ShopPictures
         ["games"] = [("Game/Games/game2", 96, 14, 98), ("Game/Games/game1", 8, 6, 108), ("Game/Parts/GamePad/gamepad2", 30, 66, 144)],
         ["tools"] = [("Game/Background/air", -22, 12, 150), ("Game/Background/multimeter", 62, 6, 134), ("Game/Background/screwdrivertool", 36, 76, 122)],
         ["apps"] = [("Game/Apps/paint", 100, 10, 94), ("Game/Apps/virus", 6, 10, 94), ("Game/Apps/browser", 38, 72, 124)],
-        ["prebuilt"] = [("Game/Parts/Cabinet/cabinet4", 72, 24, 142), ("Game/Parts/Screen/screen4", -4, 26, 140), ("Game/Parts/Keyboard/keyboard1", 16, 100, 128)],
-        ["parts"] = [("Game/Parts/Motherboard/motherboard4", 6, 4, 150), ("Game/Parts/VideoCard/videocard4", 60, 62, 136), ("Game/Parts/Processor/processor5", 6, 118, 72)],
+        ["prebuilt"] = [("Game/Parts/Cabinet/cabinet4", 72, 24, 142), ("Game/Parts/Screen/screen4", -4, 26, 140),
+            ("Game/Parts/Keyboard/keyboard1", 16, 100, 128)],
+        ["parts"] = [("Game/Parts/Motherboard/motherboard4", 6, 4, 150), ("Game/Parts/VideoCard/videocard4", 60, 62, 136),
+            ("Game/Parts/Processor/processor5", 6, 118, 72)],
         ["food"] = [("Game/Background/canCola", 88, 14, 136), ("Game/Background/popcornIcon", 0, 8, 124), ("Game/Background/hamburguer", 34, 80, 120)],
     };
 

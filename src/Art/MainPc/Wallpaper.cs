@@ -7,7 +7,8 @@ static class Wallpaper
 
     public static void Paint(Sketch s)
     {
-        s.Gradient(Rect(0, 0, 1920, Horizon), Palette.Night, Palette.Wall, Palette.Wall.Mix(Palette.Violet, 0.45f), Palette.Violet.Mix(Palette.Magenta, 0.45f).Darker(0.15f), Palette.Orange);
+        s.Gradient(Rect(0, 0, 1920, Horizon), Palette.Night, Palette.Wall, Palette.Wall.Mix(Palette.Violet, 0.45f),
+            Palette.Violet.Mix(Palette.Magenta, 0.45f).Darker(0.15f), Palette.Orange);
         var random = new Random(11);
         for (var star = 0; star < 110; star++)
             s.Fill(Circle(random.Next(1920), random.Next(480), 1 + random.NextSingle() * 1.8f), Palette.Paper.Faded(0.25f + random.NextSingle() * 0.5f));

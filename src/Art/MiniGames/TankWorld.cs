@@ -135,7 +135,8 @@ static class TankWorld
     {
         for (var placed = 0; placed < count; placed++)
         {
-            using var spot = s.At(random.Next(margin, (int)ArenaWidth - margin), random.Next(margin, (int)ArenaHeight - margin), 0.7f + random.NextSingle() * 0.6f);
+            using var spot = s.At(random.Next(margin, (int)ArenaWidth - margin),
+                random.Next(margin, (int)ArenaHeight - margin), 0.7f + random.NextSingle() * 0.6f);
             paint();
         }
     }

@@ -83,7 +83,8 @@ static class AuctionPictures
     static void Vacancy(Sketch s)
     {
         using var dashes = SKPathEffect.CreateDash([9, 9], 0);
-        using var pen = new SKPaint { Color = Palette.Steel, IsStroke = true, StrokeWidth = 4, StrokeCap = SKStrokeCap.Round, PathEffect = dashes, IsAntialias = true };
+        using var pen =
+            new SKPaint { Color = Palette.Steel, IsStroke = true, StrokeWidth = 4, StrokeCap = SKStrokeCap.Round, PathEffect = dashes, IsAntialias = true };
         s.Canvas.DrawPath(Rect(32, 20, 64, 102, 9), pen);
         s.Stroke(Curve("M48 42H80M48 55H80").Thick(1).Plus(Circle(64, 94, 6)), Palette.Steel, 3);
     }

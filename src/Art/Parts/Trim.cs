@@ -15,7 +15,8 @@ static class Trim
     public static void Rainbow(this Sketch s, SKPath shape)
     {
         var bounds = shape.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(bounds.Left, bounds.Top), new SKPoint(bounds.Right, bounds.Bottom), Spectrum, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(bounds.Left, bounds.Top),
+            new SKPoint(bounds.Right, bounds.Bottom), Spectrum, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         s.Canvas.DrawPath(shape, paint);
     }

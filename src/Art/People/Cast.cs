@@ -11,9 +11,12 @@ namespace TovikCafe.Art.People;
 /// <summary>The people of the neighbourhood, one to a row.</summary>
 static class Cast
 {
-    static readonly SKColor Fair = Rgb(0xFBD9BF), Peach = Rgb(0xF2BE96), Tan = Rgb(0xDDA06C), Bronze = Rgb(0xBC7C4C), Cocoa = Rgb(0x96603C), Ebony = Rgb(0x74482F);
-    static readonly SKColor Black = Rgb(0x322B42), Brown = Rgb(0x5E3A28), Chestnut = Rgb(0x93522C), Ginger = Rgb(0xDE6A2C), Blond = Rgb(0xF2CB62), Grey = Rgb(0xD3D3DE);
-    static readonly SKColor Denim = Rgb(0x44609E), Khaki = Rgb(0xA39262), Forest = Rgb(0x2E8250), Wine = Rgb(0x962F52), Rose = Rgb(0xFFA3C4), Canary = Rgb(0xFFDD3C);
+    static readonly SKColor Fair = Rgb(0xFBD9BF), Peach = Rgb(0xF2BE96), Tan = Rgb(0xDDA06C),
+        Bronze = Rgb(0xBC7C4C), Cocoa = Rgb(0x96603C), Ebony = Rgb(0x74482F);
+    static readonly SKColor Black = Rgb(0x322B42), Brown = Rgb(0x5E3A28), Chestnut = Rgb(0x93522C),
+        Ginger = Rgb(0xDE6A2C), Blond = Rgb(0xF2CB62), Grey = Rgb(0xD3D3DE);
+    static readonly SKColor Denim = Rgb(0x44609E), Khaki = Rgb(0xA39262), Forest = Rgb(0x2E8250),
+        Wine = Rgb(0x962F52), Rose = Rgb(0xFFA3C4), Canary = Rgb(0xFFDD3C);
 
     /// <summary>The faces that a player can choose from.</summary>
     public static readonly Person[] Owners =

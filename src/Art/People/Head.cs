@@ -75,7 +75,8 @@ static class Head
             s.Fill(face, person.Skin.Mix(Palette.Wood, 0.2f).Darker(0.12f));
             s.Fill(face.Moved(-4, -3).Within(opening.Moved(0, 5)), person.Skin);
             if (person.Has(Extra.Beard))
-                s.Flat(Curve("M-50 4H-39Q-36 26-22 26Q-16 18 0 19Q16 18 22 26Q36 26 39 4H50V50H-50Z").Moved(view == View.Profile ? 34 : 0, 0), person.HairColour);
+                s.Flat(Curve("M-50 4H-39Q-36 26-22 26Q-16 18 0 19Q16 18 22 26Q36 26 39 4H50V50H-50Z").Moved(view == View.Profile ? 34 : 0, 0),
+                    person.HairColour);
         }
 
         s.Stroke(face, Palette.Ink, s.Outline * 0.6f);

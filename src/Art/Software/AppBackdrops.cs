@@ -88,7 +88,8 @@ static class AppBackdrops
                 s.Fill(Circle(x, y, 2), Palette.FloorDark.Faded(0.4f));
         }
 
-        (float X, float Y, SKColor Colour)[] blots = [(10, 20, Palette.Cyan), (1500, 10, Palette.Amber), (1490, 700, Palette.Magenta), (30, 710, Palette.Green)];
+        (float X, float Y, SKColor Colour)[] blots =
+            [(10, 20, Palette.Cyan), (1500, 10, Palette.Amber), (1490, 700, Palette.Magenta), (30, 710, Palette.Green)];
         foreach (var (index, (x, y, colour)) in blots.Index())
         {
             using var blot = s.At(x, y, degrees: index * 50);

@@ -51,7 +51,8 @@ static class AppHeroes
         s.Text("°C", x, y + 112, 60, Palette.Paper);
 
         using var flame = s.At(452, 440);
-        s.Solid(Curve("M0 -130Q14 -80 50 -50Q56 -66 54 -82Q96 -30 84 22Q70 84 0 84Q-76 84 -82 16Q-84 -24 -52 -62Q-48 -42 -38 -34Q-40 -96 0 -130Z"), Palette.Orange);
+        s.Solid(Curve("M0 -130Q14 -80 50 -50Q56 -66 54 -82Q96 -30 84 22Q70 84 0 84Q-76 84 -82 16Q-84 -24 -52 -62Q-48 -42 -38 -34Q-40 -96 0 -130Z"),
+            Palette.Orange);
         s.Fill(Curve("M2 -36Q46 6 42 38Q36 70 0 70Q-40 70 -42 36Q-40 4 2 -36Z"), Palette.Amber.Lighter());
     }
 

@@ -121,7 +121,8 @@ sealed record Actor(SKColor Skin, SKColor Shirt, SKColor Trousers, float Girth, 
 
     static void SingedHair(Sketch s)
     {
-        s.Solid(Polygon(-26, -2, -38, -16, -27, -18, -32, -36, -17, -29, -12, -46, -1, -32, 10, -47, 16, -30, 33, -37, 27, -19, 39, -15, 26, -2, 17, -14, -17, -14), DarkHair, depth: 0.5f);
+        s.Solid(Polygon(-26, -2, -38, -16, -27, -18, -32, -36, -17, -29, -12, -46, -1, -32, 10, -47,
+            16, -30, 33, -37, 27, -19, 39, -15, 26, -2, 17, -14, -17, -14), DarkHair, depth: 0.5f);
         s.Stroke(Curve("M-20 12l7 -3m-5 7l8 -3M12 14l8 -3M-12 40l12 -5m-8 10l14 -5M6 52l8 -3"), Palette.Ink.Faded(0.45f), 2.6f);
         s.Stroke(Curve("M-10 -51q-6 -5 0 -10t0 -10M12 -52q-6 -5 0 -10"), Palette.Steel.Faded(0.7f), 2.5f);
     }

@@ -18,7 +18,8 @@ static class Hand
 
     static void Pressing(Sketch s)
     {
-        var ripples = Arc(4, 44, 24, -88, 52).Thick(7).Plus(Arc(4, 44, 24, 36, 52).Thick(7)).Plus(Arc(4, 44, 37, -88, 44).Thick(7)).Plus(Arc(4, 44, 37, 44, 44).Thick(7));
+        var ripples = Arc(4, 44, 24, -88, 52).Thick(7).Plus(Arc(4, 44, 24, 36, 52).Thick(7))
+            .Plus(Arc(4, 44, 37, -88, 44).Thick(7)).Plus(Arc(4, 44, 37, 44, 44).Thick(7));
         s.Flat(ripples, Palette.Magenta);
         s.Canvas.Scale(0.86f, 0.92f, 2, 44);
         Glove(s, Palette.Amber, Palette.Magenta);

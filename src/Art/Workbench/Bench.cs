@@ -69,7 +69,8 @@ static class Bench
             s.Fill(Rect(bounds.Left, top, bounds.Width, height + 1), Palette.Wood.Lighter(row % 2 * 0.07f));
             s.Stroke(Line(bounds.Left, top, bounds.Right, top), Palette.Wood.Darker(0.45f), 4);
             foreach (var x in Spread(-1000, 700, 6))
-                s.Stroke(Curve($"M{x + random.Next(120)} {top + height * (0.2f + 0.6f * random.NextSingle())}q60 -8 120 0t120 0"), Palette.Wood.Darker(0.16f), 3);
+                s.Stroke(Curve($"M{x + random.Next(120)} {top + height * (0.2f + 0.6f * random.NextSingle())}q60 -8 120 0t120 0"),
+                    Palette.Wood.Darker(0.16f), 3);
         }
 
         s.Ink(area);

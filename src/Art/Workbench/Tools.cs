@@ -59,7 +59,9 @@ static class Tools
         s.Solid(Box(0, thumb, 62, 18, 8), Palette.Teal.Worn(spent), depth: 0.4f);
         s.Solid(spent ? Polygon(-14, 84, 14, 84, 12, 108, 34, 124, 26, 132, -6, 114) : Polygon(-14, 84, 14, 84, 6, 128, -6, 128), Palette.Steel, depth: 0.4f);
 
-        var barrel = spent ? Polygon(-30, -52, 30, -52, 30, 0, 12, 22, 30, 46, 30, 92, -30, 92, -30, 40, -14, 16, -30, -6).Rounded(6) : Rect(-30, -52, 60, 144, 12);
+        var barrel = spent
+            ? Polygon(-30, -52, 30, -52, 30, 0, 12, 22, 30, 46, 30, 92, -30, 92, -30, 40, -14, 16, -30, -6).Rounded(6)
+            : Rect(-30, -52, 60, 144, 12);
         s.Solid(barrel, Palette.Paper.Worn(spent), depth: 0.6f);
         s.Solid(Box(0, -52, 96, 18, 8), Palette.Teal.Worn(spent), depth: 0.4f);
         if (spent)

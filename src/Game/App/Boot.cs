@@ -29,7 +29,8 @@ sealed class Boot
                 "Falha ao tentar login com playgames, gostaria de tentar novamente?") { IsGamesSignIn = true },
             new("Conectando ao Servidor...", () => link.boolServer, () => link.Open(new PlayerLogin(funcIdPlayGames(), platform.DeviceId)),
                 "Falha ao tentar conectar com servidor, gostaria de tentar novamente?") { GiveUp = link.Close },
-            new("Conectando a Loja...", () => purchases.boolShop, purchases.InitializePurchasing, "Falha ao tentar iniciar loja, gostaria de tentar novamente?"),
+            new("Conectando a Loja...", () => purchases.boolShop, purchases.InitializePurchasing,
+                "Falha ao tentar iniciar loja, gostaria de tentar novamente?"),
         ];
 
         overlays.SignIn.Device.Clicked += () => selectLogin(playgames: false);
@@ -102,7 +103,10 @@ sealed class Boot
     {
         saves.byteDataServer = 0;
         foreach (var id in Enum.GetValues<SaveSectionId>())
-            yield return new("Buscando Dados...", () => saves.byteDataServer > (int)id, () => link.Live?.sendGetSave(id), DataFailure) { Pauses = id == SaveSectionId.Games };
+            yield return new("Buscando Dados...", () => saves.byteDataServer > (int)id, () => link.Live?.sendGetSave(id), DataFailure)
+            {
+                Pauses = id == SaveSectionId.Games,
+            };
     }
 
     sealed record BootStage(string Status, Func<bool> Holds, Action Call, string Failure)

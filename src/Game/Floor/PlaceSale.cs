@@ -34,7 +34,8 @@ public sealed class PlaceSale
             return;
         }
 
-        view.Show(MachineIndex.Label(place), MachineIndex.IsArcade(place) ? "Game/Background/fliperamaUser" : "Game/Background/tableUser2", PlacePrices.Of(place));
+        view.Show(MachineIndex.Label(place), MachineIndex.IsArcade(place) ? "Game/Background/fliperamaUser" : "Game/Background/tableUser2",
+            PlacePrices.Of(place));
         panels.PopIn(view);
     }
 

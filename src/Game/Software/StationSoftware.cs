@@ -4,7 +4,8 @@ namespace TovikCafe.Software;
 public sealed class StationSoftware
 {
     public StationSoftware(
-        Cafe cafe, Stations stations, Progress progress, GameClock clock, Panels panels, Sounds sounds, Input input, Sequences sequences, Dice dice, ISaver saver)
+        Cafe cafe, Stations stations, Progress progress, GameClock clock, Panels panels, Sounds sounds,
+        Input input, Sequences sequences, Dice dice, ISaver saver)
     {
         var tasks = new StationTasks(sequences, stations);
         Screen = new StationScreen(stations, panels, dice);

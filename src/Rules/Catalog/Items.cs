@@ -78,7 +78,8 @@ public sealed record CoolerItem(
 }
 
 public sealed record PeripheralItem(int Model, string Name, int Price, int Level, PeripheralType Type, int Picture, int Quality, bool Led, string Description)
-    : CatalogItem(PartKind.Peripheral, Model, Name, Price, Level, $"Game/Parts/{Type}/{Type.ToString().ToLowerInvariant()}{Picture}", Description, Watts: 1, Led: Led)
+    : CatalogItem(PartKind.Peripheral, Model, Name, Price, Level,
+        $"Game/Parts/{Type}/{Type.ToString().ToLowerInvariant()}{Picture}", Description, Watts: 1, Led: Led)
 {
     protected override object?[] Figures => [null, Quality, (int)Type, null, null, Watts];
 }

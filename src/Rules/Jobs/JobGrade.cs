@@ -1,6 +1,9 @@
 namespace TovikCafe.Rules;
 
-/// <summary>The lines of the service note, which begin in the order of the machine's slots. The supply and the video card are graded, but have no line of their own.</summary>
+/// <summary>
+/// The lines of the service note, which begin in the order of the machine's slots.
+/// The supply and the video card are graded, but have no line of their own.
+/// </summary>
 public enum NoteIcon
 {
     Motherboard,

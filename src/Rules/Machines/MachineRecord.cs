@@ -29,7 +29,8 @@ public sealed class MachineRecord(Player player, int index)
     public MachinePlatform Platform => Mounted<CabinetItem>(MachineSlot.Cabinet)?.Platform ?? MachinePlatform.None;
 
     /// <summary>Where the headset is: a console keeps it in the mousepad's slot.</summary>
-    public MachineSlot HeadsetSlot => Mounted<PeripheralItem>(MachineSlot.MousePad)?.Type == PeripheralType.HeadSet ? MachineSlot.MousePad : MachineSlot.HeadSet;
+    public MachineSlot HeadsetSlot =>
+        Mounted<PeripheralItem>(MachineSlot.MousePad)?.Type == PeripheralType.HeadSet ? MachineSlot.MousePad : MachineSlot.HeadSet;
 
     public MotherboardItem? Motherboard => Mounted<MotherboardItem>(MachineSlot.Motherboard);
 
@@ -48,7 +49,8 @@ public sealed class MachineRecord(Player player, int index)
     /// <summary>The cabinet with its contents and software; the screen and the peripherals stay with the place.</summary>
     public WholeMachine Whole
     {
-        get => new([.. MachineSlots.WholeMachine.Select(slot => this[slot])], grid.Read(MachineRow.Apps, SoftwareCells), grid.Read(MachineRow.Games, SoftwareCells), ThermalPaste);
+        get => new([.. MachineSlots.WholeMachine.Select(slot => this[slot])], grid.Read(MachineRow.Apps, SoftwareCells),
+            grid.Read(MachineRow.Games, SoftwareCells), ThermalPaste);
         set
         {
             foreach (var slot in MachineSlots.WholeMachine)

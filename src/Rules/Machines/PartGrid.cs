@@ -12,7 +12,8 @@ public readonly struct PartGrid(byte[,,] pages, int page)
     public Part this[int column]
     {
         get => new((PartKind)this[MachineRow.Kind, column], this[MachineRow.Model, column], this[MachineRow.Condition, column]);
-        set => (this[MachineRow.Kind, column], this[MachineRow.Model, column], this[MachineRow.Condition, column]) = ((int)value.Kind, value.Model, value.Condition);
+        set => (this[MachineRow.Kind, column], this[MachineRow.Model, column], this[MachineRow.Condition, column]) =
+            ((int)value.Kind, value.Model, value.Condition);
     }
 
     /// <summary>Puts the part in the first empty one of the leading columns.</summary>

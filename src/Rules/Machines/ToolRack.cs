@@ -32,7 +32,8 @@ public sealed class ToolRack(byte[,,] tools, int bench)
     public ToolRecord this[int slot]
     {
         get => new((ToolId)tools[bench, 0, slot], tools[bench, 1, slot], tools[bench, 2, slot]);
-        set => (tools[bench, 0, slot], tools[bench, 1, slot], tools[bench, 2, slot]) = ((byte)value.ToolId, Numbers.ToByte(value.Charge), Numbers.ToByte(value.UseCount));
+        set => (tools[bench, 0, slot], tools[bench, 1, slot], tools[bench, 2, slot]) =
+            ((byte)value.ToolId, Numbers.ToByte(value.Charge), Numbers.ToByte(value.UseCount));
     }
 
     public bool TryAdd(ToolRecord tool)

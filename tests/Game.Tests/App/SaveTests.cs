@@ -17,7 +17,8 @@ public class SaveTests
 
         app.Player.day = 9;
         app.App.saveGame();
-        Assert.Equal(["""{"coin":5000,"nick":"Ana","avatar":2,"xp":0,"allStars":0,"countStarts":0,"shopBuy":2,"time":0,"day":9}"""], app.Server.ArgumentsOf("sendSaveBasic"));
+        Assert.Equal(["""{"coin":5000,"nick":"Ana","avatar":2,"xp":0,"allStars":0,"countStarts":0,"shopBuy":2,"time":0,"day":9}"""],
+            app.Server.ArgumentsOf("sendSaveBasic"));
     }
 
     [Fact]

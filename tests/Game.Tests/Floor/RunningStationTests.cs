@@ -65,7 +65,8 @@ public class RunningStationTests
 
         Ticks(1);
         MachineSlot[] slots =
-            [MachineSlot.Processor, MachineSlot.Hd2, MachineSlot.Memory4, MachineSlot.Motherboard, MachineSlot.CaseCooler, MachineSlot.Screen, MachineSlot.Mouse];
+            [MachineSlot.Processor, MachineSlot.Hd2, MachineSlot.Memory4, MachineSlot.Motherboard,
+                MachineSlot.CaseCooler, MachineSlot.Screen, MachineSlot.Mouse];
         Assert.Equal([97, 98, 98, 99, 97, 99, 99], slots.Select(slot => machine[slot].Condition));
         Assert.Equal((1, 1, 99, 0), (machine.Dust, machine.Virus, machine.ThermalPaste, onBench.Machine.Virus));
     }

@@ -23,7 +23,8 @@ public class InventoryTests
             rig.CarryFromStock(kind, model, FloorSpot.Station, 0);
 
         Assert.True(PartsCheck.Passes(rig.Cafe.Machines[0]));
-        Assert.Equal(["cabinet1", "keyboard1", "mouse1", "screen1"], rig.Pictures.Where(path => path.StartsWith("Game/Parts/")).Select(Path.GetFileName).Order());
+        Assert.Equal(["cabinet1", "keyboard1", "mouse1", "screen1"],
+            rig.Pictures.Where(path => path.StartsWith("Game/Parts/")).Select(Path.GetFileName).Order());
         Assert.Equal(5000 - 100 - 2340, rig.Player.coin);
         Assert.False(rig.Game.Panels.boolBlockClick);
     }

@@ -87,7 +87,8 @@ public class ShopTests
         rig.Player.palletParts[4] = "";
         rig.Click("OK", "COMPRAR");
         Assert.Equal("12;15-2;15-1;15-1;15-1", rig.Player.palletParts[4]);
-        Assert.Equal((3, 1), (rig.Cafe.Missions[MissionTab.Basic, (int)BasicMission.BuyDrinks1], rig.Cafe.Missions[MissionTab.Basic, (int)BasicMission.BuyFood1]));
+        Assert.Equal((3, 1),
+            (rig.Cafe.Missions[MissionTab.Basic, (int)BasicMission.BuyDrinks1], rig.Cafe.Missions[MissionTab.Basic, (int)BasicMission.BuyFood1]));
         Assert.True(rig.Cafe.Tutorial.IsDone(TutorialMission.BuyFood));
     }
 

@@ -77,7 +77,8 @@ public class CutConnectionTests
 
         // A dish is out of the record while it cooks.
         string Changes() =>
-            string.Join(", ", new Census(new Cafe(rig.Player)).Since(owned).Where(change => change.Item != FoodId.Egg.Item()).Select(change => change.Item.Name));
+            string.Join(", ", new Census(new Cafe(rig.Player)).Since(owned)
+                .Where(change => change.Item != FoodId.Egg.Item()).Select(change => change.Item.Name));
     }
 
     static AppRig SitAtMainPc(AppRig rig)

@@ -85,7 +85,8 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
 
     void Shop()
     {
-        var onSale = Catalog.All.Where(item => item.Level <= Game.Progress.returnXp() && item.Price <= Math.Max(10, Game.Progress.Coins / 4)).ToLookup(item => item.Kind);
+        var onSale = Catalog.All.Where(item => item.Level <= Game.Progress.returnXp() && item.Price <= Math.Max(10, Game.Progress.Coins / 4))
+            .ToLookup(item => item.Kind);
         host.Order([.. Enumerable.Range(0, dice.Between(1, 3)).Select(_ => AnyItem())]);
 
         (PartKind, int) AnyItem()
@@ -148,7 +149,8 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
     /// <summary>Goes to the screen of a whole machine, which it boots and gives a system if need be.</summary>
     Station SitDown()
     {
-        var station = AnyOf(Game.Stations.All.Take(MachineIndex.FloorPlaces).Where(station => station.State.Customer is null && PartsCheck.Passes(station.Machine)));
+        var station = AnyOf(Game.Stations.All.Take(MachineIndex.FloorPlaces)
+            .Where(station => station.State.Customer is null && PartsCheck.Passes(station.Machine)));
         host.TapFloor(FloorSpot.Station, station.Index);
         if (!station.State.IsOn)
             host.Click(host.GripOf("Gabinete"));
@@ -223,7 +225,8 @@ sealed class Errands(HeadlessHost host, Dice dice, Reach reach)
         host.Click("Perfil");
     }
 
-    void Seat() => host.SeatCustomer(AnyOf(Game.Stations.All.Take(MachineIndex.FloorPlaces).Where(station => station.State is { IsOn: true, Customer: null })).Index);
+    void Seat() =>
+        host.SeatCustomer(AnyOf(Game.Stations.All.Take(MachineIndex.FloorPlaces).Where(station => station.State is { IsOn: true, Customer: null })).Index);
 
     void Serve()
     {

@@ -82,7 +82,8 @@ sealed class SoakRun(Start start, int seed, Reach reach)
         if (rig.Stage.Scene is not Game game || !dice.OneIn(oneIn))
             return;
 
-        reach.Note("cut", rig.Stage.Input.IsDown ? "finger down" : Enum.GetValues<PanelKind>().Where(game.Panels.IsShown).Cast<object>().LastOrDefault("floor"));
+        reach.Note("cut",
+            rig.Stage.Input.IsDown ? "finger down" : Enum.GetValues<PanelKind>().Where(game.Panels.IsShown).Cast<object>().LastOrDefault("floor"));
         Remember("cut");
         rig.CutConnection();
         rig.Step();

@@ -118,7 +118,8 @@ public class AppTests() : StationTest(ProgramId.Navegador, ProgramId.PcClear, Pr
     public void TempVerify_jitters_its_readings_but_not_past_100_and_not_from_0()
     {
         Run(ProgramId.TempVerify, "MONITORAR");
-        Station.State.Performance = Station.State.Performance with { Fps = 40, CpuLoad = 130, MemoryLoad = 20, VideoLoad = 0, Temperature = new(50, 31, 32, 33, 34, 0) };
+        Station.State.Performance =
+            Station.State.Performance with { Fps = 40, CpuLoad = 130, MemoryLoad = 20, VideoLoad = 0, Temperature = new(50, 31, 32, 33, 34, 0) };
         Rig.Wait(1);
         AssertSees("Cpu: 100% / 54G\nMem: 24% / 37G\nVid: 0% / 0G\nFps: 41", "35G", "36G", "38G");
 

@@ -5,7 +5,8 @@ namespace TovikCafe.Gallery.Lessons;
 /// <summary>A place at which a lesson's hand presses, or lets go of what it carried, and the picture under it.</summary>
 sealed record HandPoint(int Video, string Picture, Vector2 Point)
 {
-    public static readonly HandPoint[] All = [.. TutorialVideos.All.Index().Where(video => !video.Item.IsStory).SelectMany(video => Of(video.Index, video.Item)).Distinct()];
+    public static readonly HandPoint[] All = [.. TutorialVideos.All.Index()
+        .Where(video => !video.Item.IsStory).SelectMany(video => Of(video.Index, video.Item)).Distinct()];
 
     static IEnumerable<HandPoint> Of(int video, TutorialScript script)
     {

@@ -84,7 +84,8 @@ static class MainPcShots
         rig.Click("Perfil");
         camera.Shoot("backCoffeeLeilaoMy", rig, "VENDER");
         rig.Click("VENDER", "Mesa 1");
-        camera.Shoot("backCoffeeLeilaoMySelect", rig, [.. rig.Reachable().Where(control => control.Name.StartsWith("Mesa ")).Select(control => control.Bounds), rig.BoundsOf("ANUNCIAR")]);
+        camera.Shoot("backCoffeeLeilaoMySelect", rig,
+            [.. rig.Reachable().Where(control => control.Name.StartsWith("Mesa ")).Select(control => control.Bounds), rig.BoundsOf("ANUNCIAR")]);
         rig.Click("ANUNCIAR");
         camera.Shoot("backCoffeeLeilaoMyFinish", rig);
         rig.Click("Inicial");

@@ -94,7 +94,8 @@ sealed class FloorScreens : IScreens
         foreach (var bench in cafe.Benches)
         {
             for (var slot = 0; slot < Bench.Slots; slot++)
-                (bench.Tools[slot], bench.Trays[slot]) = (new ToolRecord(ToolId.AirCan + slot + bench.Number, 100), Part.New(PartKind.Motherboard + slot + bench.Number, 1));
+                (bench.Tools[slot], bench.Trays[slot]) =
+                    (new ToolRecord(ToolId.AirCan + slot + bench.Number, 100), Part.New(PartKind.Motherboard + slot + bench.Number, 1));
         }
     }
 

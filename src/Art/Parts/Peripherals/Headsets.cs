@@ -5,7 +5,8 @@ static class Headsets
 {
     enum Crown { Wire, Padded, CatEars, Suspended }
 
-    sealed record Model(Crown Crown, float CupHeight, float CupRounding, SKColor Shell, SKColor Cushion, SKColor Accent, bool Microphone = true, bool Rgb = false);
+    sealed record Model(
+        Crown Crown, float CupHeight, float CupRounding, SKColor Shell, SKColor Cushion, SKColor Accent, bool Microphone = true, bool Rgb = false);
 
     static readonly Model[] Models =
     [

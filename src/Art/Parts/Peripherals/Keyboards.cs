@@ -6,7 +6,8 @@ static class Keyboards
     enum Backlight { None, Plain, Rgb }
 
     /// <param name="Travel">How tall the keycaps stand: membrane keys are flat, mechanical ones high.</param>
-    sealed record Model(SKColor Case, SKColor Letters, SKColor Modifiers, SKColor Accent, float Travel, bool NumberPad, Backlight Backlight = Backlight.None, bool WristRest = false);
+    sealed record Model(SKColor Case, SKColor Letters, SKColor Modifiers, SKColor Accent, float Travel,
+        bool NumberPad, Backlight Backlight = Backlight.None, bool WristRest = false);
 
     static readonly Model[] Models =
     [
@@ -57,7 +58,8 @@ static class Keyboards
             Keycap(s, box, colour, model);
         lights.Led(Rect(width - 30, 3.2f, 16, 2.6f, 1), Palette.Green);
         if (model.Backlight != Backlight.None)
-            lights.Glow(Keys(model, width).Aggregate(well, (gaps, key) => gaps.Minus(Rect(key.Box.Left + 2, key.Box.Top + 2, key.Box.Width - 4, key.Box.Height - 4))));
+            lights.Glow(Keys(model, width).Aggregate(well,
+                (gaps, key) => gaps.Minus(Rect(key.Box.Left + 2, key.Box.Top + 2, key.Box.Width - 4, key.Box.Height - 4))));
     }
 
     static IEnumerable<(SKRect Box, SKColor Colour)> Keys(Model model, float width)

@@ -11,7 +11,8 @@ static class Mice
     const string Winged = "M42 17L57 24H71L87 17L99 42L97 70L104 98L84 122H44L16 102L19 80L33 66L31 42Z";
 
     /// <param name="Grips">Rubber flanks with thumb buttons.</param>
-    sealed record Model(string Shell, SKColor Body, SKColor Buttons, SKColor Accent, bool Wheel = true, bool Grips = false, bool Rgb = false, bool Honeycomb = false);
+    sealed record Model(
+        string Shell, SKColor Body, SKColor Buttons, SKColor Accent, bool Wheel = true, bool Grips = false, bool Rgb = false, bool Honeycomb = false);
 
     static readonly Model[] Models =
     [

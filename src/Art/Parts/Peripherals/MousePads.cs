@@ -27,7 +27,8 @@ static class MousePads
 
     static void Paint(Sketch s, Lights lights, Model model)
     {
-        SKPath Inset(float by) => Rect(by - model.Width / 2, by - model.Height / 2, model.Width - 2 * by, model.Height - 2 * by, MathF.Max(model.Rounding - by, 2));
+        SKPath Inset(float by) =>
+            Rect(by - model.Width / 2, by - model.Height / 2, model.Width - 2 * by, model.Height - 2 * by, MathF.Max(model.Rounding - by, 2));
 
         using var scope = s.At(128, 151 - model.Height / 2);
         s.Solid(Inset(0).Moved(0, 5), model.Cloth.Darker(0.5f), depth: 0);

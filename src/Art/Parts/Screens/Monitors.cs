@@ -9,7 +9,8 @@ static class Monitors
 
     /// <param name="Chin">The height of the casing under the glass.</param>
     /// <param name="Lift">How high the casing is held above the desk.</param>
-    sealed record Model(Build Build, float Width, float Height, float Bezel, float Chin, float Lift, Foot Foot, SKColor Casing, SKColor Accent, bool Speakers = false);
+    sealed record Model(Build Build, float Width, float Height, float Bezel, float Chin, float Lift,
+        Foot Foot, SKColor Casing, SKColor Accent, bool Speakers = false);
 
     static readonly Model[] Models =
     [
@@ -71,7 +72,8 @@ static class Monitors
         }
 
         var face = new Block(model.Width, model.Height, 12, model.Casing) { At = new(0, model.Lift, 0), Rounding = model.Bezel * 0.7f, Front = Front };
-        var electronics = new Block(model.Width * 0.6f, model.Height * 0.62f, 20, model.Casing.Darker(0.12f)) { At = new(0, model.Lift + 22, 12), Taper = 0.8f };
+        var electronics =
+            new Block(model.Width * 0.6f, model.Height * 0.62f, 20, model.Casing.Darker(0.12f)) { At = new(0, model.Lift + 22, 12), Taper = 0.8f };
         return model.Build switch
         {
             Build.Tube => [Tube(model), face with { Depth = 30 }],

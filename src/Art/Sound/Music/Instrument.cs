@@ -11,12 +11,15 @@ sealed class Instrument(params float[] harmonics)
     const int Block = 32;
 
     public static readonly Instrument Guitar = new(1, 0.7f, 0.45f, 0.3f, 0.1f, 0.14f, 0.09f, 0.05f) { Decay = 0.7f, Mellowing = 0.22f, Strum = 0.011f };
-    public static readonly Instrument ElectricPiano = new(1, 0.45f, 0.16f, 0.12f, 0.03f, 0, 0.06f) { Decay = 1.5f, Mellowing = 0.5f, Release = 0.25f, Detune = 0.002f, Strum = 0.018f };
+    public static readonly Instrument ElectricPiano =
+        new(1, 0.45f, 0.16f, 0.12f, 0.03f, 0, 0.06f) { Decay = 1.5f, Mellowing = 0.5f, Release = 0.25f, Detune = 0.002f, Strum = 0.018f };
     public static readonly Instrument Vibraphone = new(1, 0, 0, 0.35f, 0, 0, 0, 0, 0, 0.05f) { Decay = 0.9f, Mellowing = 0.15f, Release = 0.5f };
     public static readonly Instrument Bass = new(1, 0.75f, 0.35f, 0.16f, 0.06f) { Attack = 0.01f, Decay = 0.9f, Mellowing = 0.4f, Release = 0.07f };
     public static readonly Instrument Flute = new(1, 0.32f, 0.14f, 0.04f) { Attack = 0.05f, Decay = 3, Mellowing = 1, Vibrato = 0.005f };
-    public static readonly Instrument Accordion = new(1, 0.6f, 0.62f, 0.3f, 0.3f, 0.15f, 0.12f, 0.06f, 0.04f) { Attack = 0.025f, Decay = 3, Mellowing = 3, Release = 0.06f, Detune = 0.005f };
-    public static readonly Instrument SynthLead = new(1, 0.06f, 0.3f, 0.03f, 0.14f, 0, 0.06f) { Attack = 0.015f, Decay = 1.6f, Mellowing = 0.6f, Release = 0.22f, Vibrato = 0.004f, Detune = 0.003f };
+    public static readonly Instrument Accordion =
+        new(1, 0.6f, 0.62f, 0.3f, 0.3f, 0.15f, 0.12f, 0.06f, 0.04f) { Attack = 0.025f, Decay = 3, Mellowing = 3, Release = 0.06f, Detune = 0.005f };
+    public static readonly Instrument SynthLead =
+        new(1, 0.06f, 0.3f, 0.03f, 0.14f, 0, 0.06f) { Attack = 0.015f, Decay = 1.6f, Mellowing = 0.6f, Release = 0.22f, Vibrato = 0.004f, Detune = 0.003f };
     public static readonly Instrument SynthPluck = new(1, 0.5f, 0.33f, 0.25f, 0.2f, 0.16f, 0.12f, 0.08f) { Decay = 0.2f, Mellowing = 0.08f, Release = 0.2f };
     public static readonly Instrument Pad = new(1, 0.5f, 0.25f, 0.14f, 0.07f) { Attack = 0.45f, Decay = 8, Mellowing = 4, Release = 0.6f, Detune = 0.004f };
 

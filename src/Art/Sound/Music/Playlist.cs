@@ -36,7 +36,8 @@ static class Playlist
                 new(Shaker, 0.07f, "x.o.x.o.x.o.x.o."),
                 new(Kick, 0.4f, "x.....o.x.....o."),
             ],
-            Form: [intro with { Drums = false }, verse with { Lead = Flute }, verse, bridge with { Lead = Flute }, intro, verse with { Lead = Guitar }, bridge]);
+            Form: [intro with { Drums = false }, verse with { Lead = Flute }, verse, bridge with { Lead = Flute },
+                intro, verse with { Lead = Guitar }, bridge]);
     }
 
     static Song LoFi()

@@ -6,7 +6,8 @@ namespace TovikCafe.App;
 public static class LocalPlatform
 {
     public static Platform Create(Stage stage, string deviceId, Func<ISocket> newSocket) =>
-        new(deviceId, newSocket, new HouseAds(stage), new NoDependencies(), new LocalProfile($"local-{deviceId}"), new LocalStore(stage), new LocalReview(stage));
+        new(deviceId, newSocket, new HouseAds(stage), new NoDependencies(), new LocalProfile($"local-{deviceId}"),
+            new LocalStore(stage), new LocalReview(stage));
 
     sealed class NoDependencies : IDependencyCheck
     {

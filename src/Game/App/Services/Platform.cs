@@ -3,7 +3,8 @@ using TovikCafe.Online;
 namespace TovikCafe.App;
 
 /// <summary>Everything outside the application that it talks to. Any of these may call back on any thread.</summary>
-public sealed record Platform(string DeviceId, Func<ISocket> NewSocket, IAdNetwork Ads, IDependencyCheck Dependencies, IGamesService Games, IStore Store, IReviewService Reviews);
+public sealed record Platform(string DeviceId, Func<ISocket> NewSocket, IAdNetwork Ads,
+    IDependencyCheck Dependencies, IGamesService Games, IStore Store, IReviewService Reviews);
 
 public interface IDependencyCheck
 {

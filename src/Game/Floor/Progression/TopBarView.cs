@@ -36,7 +36,8 @@ sealed class TopBarView : Node
     public void ShowPlayer(string name, int portrait) => (nick.Text, avatar.Path) = (name, Avatars.PictureOf(portrait));
 
     public void Show(Progress progress) =>
-        (level.Text, experience.Value, stars.Stars, coins.Text) = ($"LVL {progress.returnXp()}", progress.LevelShare, progress.StarAverage, $"{progress.Coins}");
+        (level.Text, experience.Value, stars.Stars, coins.Text) =
+            ($"LVL {progress.returnXp()}", progress.LevelShare, progress.StarAverage, $"{progress.Coins}");
 
     public void HighlightMap(bool upper) => (spriteMap1.Opacity, spriteMap2.Opacity) = upper ? (1, Faint) : (Faint, 1f);
 

@@ -26,7 +26,8 @@ sealed class ListingView : Node
 
     public Dialog Frame { get; } = new("NOVO ANÚNCIO", 680, 520);
 
-    public PictureButton[] Benches { get; } = [.. Enumerable.Range(1, MachineIndex.Benches).Select(bench => new PictureButton("", 140, 140).Named($"Mesa {bench}"))];
+    public PictureButton[] Benches { get; } = [.. Enumerable.Range(1, MachineIndex.Benches)
+        .Select(bench => new PictureButton("", 140, 140).Named($"Mesa {bench}"))];
 
     public TextField Price { get; } = Ui.TextField(width: 400, Prompt, height: 80);
 

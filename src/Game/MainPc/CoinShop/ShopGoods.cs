@@ -33,7 +33,8 @@ sealed class ShopGoods(Cafe cafe, Progress progress, Stations stations, Popups p
     /// <summary>The machines that fit in no drawer and on no bench wait on the pallet.</summary>
     void GiveMachines(int prebuilt)
     {
-        PalletItem[] homeless = [.. Enumerable.Repeat(new PalletItem(PartKind.PrebuiltPc, prebuilt), MachinesPerPack).Where(machine => !cafe.TryUnload(machine))];
+        PalletItem[] homeless = [.. Enumerable.Repeat(new PalletItem(PartKind.PrebuiltPc, prebuilt), MachinesPerPack)
+            .Where(machine => !cafe.TryUnload(machine))];
         if (homeless.Length > 0 && !cafe.Deliveries.TryAdd(new PalletDelivery(Hours: 0, homeless)))
             popups.StorageFull();
         stations.attEquipTable();

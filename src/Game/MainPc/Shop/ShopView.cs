@@ -6,7 +6,8 @@ sealed class ShopView : Node
     const float HeaderBottom = 182;
 
     /// <summary>What the header leaves of the window, inside its border.</summary>
-    public static readonly Box Page = new(MainPcWindow.Area.Left + Ui.Border, MainPcWindow.Area.Bottom + Ui.Border, MainPcWindow.Area.Right - Ui.Border, HeaderBottom);
+    public static readonly Box Page = new(MainPcWindow.Area.Left + Ui.Border, MainPcWindow.Area.Bottom + Ui.Border,
+        MainPcWindow.Area.Right - Ui.Border, HeaderBottom);
 
     // It reaches up under the title bar, or the paper would show past the bar's round corners.
     static readonly Box Header = MainPcWindow.Area with { Bottom = HeaderBottom, Top = MainPcWindow.Area.Top + MainPcWindow.CornerRadius };
@@ -49,7 +50,8 @@ sealed class ShopView : Node
     public bool ShowsCart { get => Cart.Visible; set => (Cart.Visible, cartHeading.Visible, heading.Visible) = (value, value, !value); }
 
     /// <summary>A sheet that hides the page under it, from this height down.</summary>
-    public static Plate Cover(float top) => new Plate(Palette.Paper, MainPcWindow.CornerRadius - Ui.Border) { BlocksPointer = true }.Filling(Page with { Top = top });
+    public static Plate Cover(float top) =>
+        new Plate(Palette.Paper, MainPcWindow.CornerRadius - Ui.Border) { BlocksPointer = true }.Filling(Page with { Top = top });
 
     public void ShowHome() => ShowPage(home, "O que vai ser hoje?");
 

@@ -12,7 +12,8 @@ sealed class WorkbenchPanel : Panel
     readonly Label title = Ui.Text(size: 28, colour: Palette.Paper).Sized(190, 84);
     readonly HintBar hint = new();
     readonly BoardView board = new(closeUp: true);
-    readonly Node[] driveBays = [.. MachineSlots.Drives.Select(slot => Screwed(slot, CasePlan.DriveCloseUp, CasePlan.DriveCloseUpSize, "L", CasePlan.DriveScrews))];
+    readonly Node[] driveBays =
+        [.. MachineSlots.Drives.Select(slot => Screwed(slot, CasePlan.DriveCloseUp, CasePlan.DriveCloseUpSize, "L", CasePlan.DriveScrews))];
 
     /// <summary>By <see cref="BenchView"/>.</summary>
     readonly Node[] views;
@@ -87,7 +88,8 @@ sealed class WorkbenchPanel : Panel
     static void ShowSlot(PictureButton slot, string content, string whenEmpty, bool lifted) =>
         (slot.Picture.Path, slot.Picture.Opacity) = (content == "" ? whenEmpty : content, lifted ? LiftedOpacity : 1);
 
-    static PictureButton[] Slots(string name) => [.. Enumerable.Range(1, Bench.Slots).Select(number => new PictureButton("", 134, 134).Named($"{name} {number}"))];
+    static PictureButton[] Slots(string name) =>
+        [.. Enumerable.Range(1, Bench.Slots).Select(number => new PictureButton("", 134, 134).Named($"{name} {number}"))];
 
     static Node Rack(string picture, string caption, float x, IEnumerable<Node> slots) => new Node().At(x, BenchZones.RackY).With(
         new Image($"Game/Workbench/{picture}").Sized(184, 750),
