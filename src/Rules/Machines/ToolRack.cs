@@ -29,10 +29,12 @@ public readonly record struct ToolRecord(ToolId ToolId, int Charge, int UseCount
 /// <summary>The tool slots of a bench; 0 is the top one.</summary>
 public sealed class ToolRack(byte[,,] tools, int bench)
 {
+    const int IdRow = 0, ChargeRow = 1, UseCountRow = 2;
+
     public ToolRecord this[int slot]
     {
-        get => new((ToolId)tools[bench, 0, slot], tools[bench, 1, slot], tools[bench, 2, slot]);
-        set => (tools[bench, 0, slot], tools[bench, 1, slot], tools[bench, 2, slot]) =
+        get => new((ToolId)tools[bench, IdRow, slot], tools[bench, ChargeRow, slot], tools[bench, UseCountRow, slot]);
+        set => (tools[bench, IdRow, slot], tools[bench, ChargeRow, slot], tools[bench, UseCountRow, slot]) =
             ((byte)value.ToolId, Numbers.ToByte(value.Charge), Numbers.ToByte(value.UseCount));
     }
 
