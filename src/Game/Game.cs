@@ -63,7 +63,7 @@ public sealed class Game : Scene
         var auctionDesk = new AuctionDesk(Cafe, Stations, Progress, Popups, dice, saver);
 
         // The coin shop.
-        CoinShop = new CoinShop(Panels, sounds, app.Adverts, app.Purchases);
+        CoinShop = new CoinShop(Cafe, Panels, Popups, sounds, app.Adverts, app.Purchases);
         Floor.TopBar.CoinShopPressed += CoinShop.buttonOpenShop;
         var shopGoods = new ShopGoods(Cafe, Progress, Stations, Popups, saver);
         Grants.ShopGoods += option => shopGoods.returnBuyShop((BuyShopOption)option);

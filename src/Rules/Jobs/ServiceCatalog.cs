@@ -14,8 +14,12 @@ public static class ServiceCatalog
     const string OfficeSmallBoard = "2-1;3-1;4-2;5-2;0-0;6-2;0-0;0-0;0-0;7-2;8-1;9-2;9-1";
     const string OfficeNoCard = "2-1;3-2;4-2;5-2;0-0;6-2;6-2;0-0;0-0;7-2;0-0;9-2;9-1";
     const string OfficeSlowProcessor = "2-1;3-2;4-1;5-2;0-0;6-2;6-2;0-0;0-0;7-2;8-1;9-2;9-1";
-    const string ConsoleOneMemory = "2-2;3-3;4-4;5-3;0-0;6-5;0-0;0-0;0-0;7-3;8-2;9-4;9-3";
-    const string Console = "2-2;3-3;4-4;5-3;0-0;6-5;6-5;0-0;0-0;7-3;8-2;9-4;9-3";
+
+    // A socket-2 board takes a socket-2 processor, and the one that draws least, at 70 W, is still too much for a 210-W supply
+    // beside the card, the drive and two memories: these machines come with the 350-W one.
+    const string ConsoleOneMemory = "2-2;3-3;4-3;5-3;0-0;6-5;0-0;0-0;0-0;7-4;8-2;9-4;9-3";
+    const string Console = "2-2;3-3;4-3;5-3;0-0;6-5;6-5;0-0;0-0;7-4;8-2;9-4;9-3";
+
     const string BigConsole = "2-2;3-4;4-6;5-4;5-4;6-7;6-7;6-7;6-7;7-4;8-3;9-4;9-5";
     const string Arcade = "2-3;3-6;4-5;5-5;0-0;6-9;6-9;6-9;6-9;7-5;8-4;9-7;9-8";
     const string ArcadeOneMemory = "2-3;3-6;4-5;5-5;0-0;6-9;0-0;0-0;0-0;7-5;8-4;9-7;9-8";

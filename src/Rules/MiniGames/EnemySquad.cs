@@ -15,10 +15,12 @@ sealed class EnemySquad(TankArena arena, Dice dice)
         (new(-880, 640), 315), (new(880, 640), 230), (new(880, -640), 135), (new(-880, -640), 45),
     ];
 
+    /// <summary>Past the last wave no enemy comes back, so once the last one is gone there is nothing left to fight.</summary>
+    public bool IsBeaten(int points) => Wanted(points) == 0 && !arena.Enemies.Any(enemy => enemy.IsActive);
+
     public void Reinforce(int points)
     {
-        var wanted = points switch { < 5 => 1, < 10 => 3, < 15 => 6, < 20 => 8, < 25 => 10, _ => 0 };
-        var missing = wanted - arena.Enemies.Count(enemy => enemy.IsActive);
+        var missing = Wanted(points) - arena.Enemies.Count(enemy => enemy.IsActive);
         foreach (var enemy in arena.Enemies.Where(enemy => !enemy.IsActive).Take(missing))
         {
             (enemy.Position, enemy.Hull) = dice.Pick(Gates);
@@ -51,6 +53,8 @@ sealed class EnemySquad(TankArena arena, Dice dice)
         foreach (var enemy in arena.Enemies)
             enemy.IsActive = false;
     }
+
+    static int Wanted(int points) => points switch { < 5 => 1, < 10 => 3, < 15 => 6, < 20 => 8, < 25 => 10, _ => 0 };
 
     static int NearestHeading(float bearing) => bearing is < 22.5f or > 337.5f ? 0 : 45 * Math.Max(1, (int)MathF.Ceiling(bearing / 45 - 0.5f));
 }

@@ -107,6 +107,10 @@ public sealed class TankGame : MiniGame
         TendCoin();
         Player.Cooldown = Math.Max(0, Player.Cooldown - 1);
         boolShotTank = false;
+
+        // Nothing else could end a round that has outlived every enemy.
+        if (squad.IsBeaten(Points))
+            Lose();
     }
 
     public override void Restart()

@@ -4,6 +4,9 @@ namespace TovikCafe.Rules;
 /// <param name="Tier">1 to 3, as the record keeps the pack bought last.</param>
 public sealed record LevelPack(int Tier, BuyShopOption Option, string Title)
 {
+    /// <summary>Every pack brings three ready machines.</summary>
+    public const int Machines = 3;
+
     public static LevelPack? OnOffer(Player player)
     {
         var pack = PlayerLevel.Of(player.xp) switch

@@ -15,6 +15,13 @@ public static class Unloading
         _ => cafe.Drawers.TryStore(Part.New(item.Kind, item.Number)),
     };
 
+    /// <summary>
+    /// Whether so many whole machines would all find a place: each in a free drawer or on a vacant bench, or else the rest of
+    /// them together in a free place of the pallet.
+    /// </summary>
+    public static bool HasRoomForMachines(this Cafe cafe, int count) =>
+        !cafe.Deliveries.IsFull || Enumerable.Range(0, Drawers.Count).Count(drawer => cafe.Drawers[drawer].IsFree) + cafe.Benches.Count(bench => bench.IsVacant) >= count;
+
     /// <summary>Puts a machine in the first free drawer, or else on the first vacant bench.</summary>
     static bool TryReceive(this Cafe cafe, WholeMachine machine)
     {

@@ -18,6 +18,8 @@ public static class BuyShopOptions
 {
     public static int ProductIndex(this BuyShopOption option) => (int)option - 1;
 
+    public static bool IsLevelPack(this BuyShopOption option) => option >= BuyShopOption.PackBeginner;
+
     public static int Coins(this BuyShopOption option) => option switch
     {
         BuyShopOption.AdCoins => 200,

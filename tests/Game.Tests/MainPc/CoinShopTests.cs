@@ -80,6 +80,39 @@ public class CoinShopTests
         Assert.Equal([(1, 120), (1, 100), (1, 100)], rig.Cafe.Crypto.Select(coin => (coin.Units, coin.Paid)));
     }
 
+    [Theory]
+    [InlineData(0, false, 0, false)]
+    [InlineData(2, false, 0, false)]
+    [InlineData(2, true, 0, true)]
+    [InlineData(0, false, 1, true)]
+    public void The_banner_sells_a_pack_only_while_its_machines_can_all_be_put_somewhere(int freeDrawers, bool vacantBench, int palletPlaces, bool sold)
+    {
+        FillDrawers(Drawers.Count - freeDrawers);
+        rig.Cafe.Benches[0].Machine.State = vacantBench ? BenchState.Owned : BenchState.NotOwned;
+        rig.Cafe.StartJob(job: 5, bench: 1);
+        while (rig.Cafe.Deliveries.All.Count < 5 - palletPlaces)
+            rig.Cafe.Deliveries.TryAdd(new PalletDelivery(5, [new PalletItem(PartKind.Screen, 1)]));
+        var (coins, saves) = (rig.Player.coin, rig.App.Saves);
+
+        rig.OpenApp(MainPcApp.Shop);
+        rig.Click("Comprar pack");
+        Assert.Equal(sold ? [5] : [], rig.App.Bought);
+        Assert.Equal(!sold, rig.Sees("COD. 404") && rig.Sees("Armazenamento Cheio!"));
+        if (sold)
+        {
+            var inDrawers = Enumerable.Range(0, Drawers.Count).Count(drawer => !rig.Cafe.Drawers[drawer].IsFree) - (Drawers.Count - freeDrawers);
+            var onBench = rig.Cafe.Benches[0].Machine[MachineSlot.Cabinet].IsPresent ? 1 : 0;
+            var onPallet = rig.Cafe.Deliveries.All.Sum(delivery => delivery.Items.Count(item => item.Kind == PartKind.PrebuiltPc));
+            Assert.Equal(3, inDrawers + onBench + onPallet);
+            return;
+        }
+
+        Assert.Equal((coins, saves, 0), (rig.Player.coin, rig.App.Saves, rig.Player.shopBuy));
+        Assert.Contains(SoundName.Error, rig.Heard);
+        rig.Click("OK");
+        Assert.True(rig.CanPress("Comprar pack"));
+    }
+
     [Fact]
     public void With_no_room_even_on_the_pallet_the_player_is_told_and_still_gets_the_rest()
     {

@@ -78,6 +78,24 @@ public class PalletTests
         Assert.True(rig.Sees("Armazenamento Cheio!"));
         Assert.Equal(("0;3-1", saves + 1), (Saved(rig), rig.App.Saves));
         Assert.Contains("Game/Parts/Screen/screen7T", rig.Pictures);
-        Assert.False(rig.Cafe.Tutorial.IsDone(TutorialMission.UnloadPallet) || rig.Cafe.Tutorial.IsDone(TutorialMission.StockFood));
+        Assert.Equal((false, true), (rig.Cafe.Tutorial.IsDone(TutorialMission.UnloadPallet), rig.Cafe.Tutorial.IsDone(TutorialMission.StockFood)));
+    }
+
+    [Theory]
+    [InlineData(false, "0;15-1")]
+    [InlineData(true, "0;15-1;15-1;15-1;15-1")]
+    public void Food_in_stock_opens_the_cafe_though_some_of_it_stays_on_the_pallet(bool packFirst, string left)
+    {
+        var rig = new GameRig(cafe => cafe.CompleteTutorial(through: TutorialMission.BuyFood));
+        if (packFirst)
+            rig.Game.Grants.returnBuyShop((int)BuyShopOption.PackBeginner);
+        rig.Order([.. Enumerable.Repeat((PartKind.Food, 1), 4)]);
+        Assert.Empty(rig.Crowd().Present);
+
+        rig.UnloadPallet();
+        Assert.True(rig.Sees("Armazenamento Cheio!"));
+        Assert.Equal((left, 3), (Saved(rig), rig.Cafe.Food[FoodId.Cola]));
+        Assert.True(rig.Cafe.Tutorial.IsDone(TutorialMission.StockFood) && rig.Game.Floor.Sign.boolOpenClose);
+        Assert.Single(rig.Crowd().Present);
     }
 }

@@ -94,6 +94,41 @@ public class MiniGameTests
     }
 
     [Fact]
+    public void A_tank_round_past_the_last_wave_ends_once_no_enemy_is_left_and_enters_the_list()
+    {
+        // A coin falls under the tank at every chance, and no enemy comes near enough to fire.
+        var armed = false;
+        var dice = new LoadedDice((_, high) => (armed, high) switch
+        {
+            (true, 29 or 949 or 699) => 0,
+            _ => null,
+        });
+        var rig = new GameRig(cafe => cafe.EquipForGames(), dice);
+        var station = rig.SitAt(0);
+        rig.OpenProgram(ProgramId.Tank);
+        rig.StartGame();
+        var coins = rig.Player.coin;
+        armed = true;
+        rig.WaitUntil(() => rig.Sees("PONTOS: 25"));
+        Assert.Equal(coins + 25 * MiniGame.CoinValue, rig.Player.coin);
+        Assert.NotEmpty(rig.Spot("enemyHull"));
+
+        // Away from the screen the arena is cleared, and past 24 points nobody comes back.
+        rig.Click("Fechar");
+        rig.Wait(1);
+        var saves = rig.App.Saves;
+        rig.Game.Software.Screen.screenOpenPc(rig.Game.Stations.Open = station);
+        rig.WaitToPress("JOGAR DE NOVO");
+        Assert.Equal((saves + 1, 25), (rig.App.Saves, rig.Cafe.HighScores.Record(ProgramId.Tank)));
+
+        rig.Wait(5);
+        Assert.Equal((coins + 25 * MiniGame.CoinValue, saves + 1), (rig.Player.coin, rig.App.Saves));
+        armed = false;
+        rig.Click("JOGAR DE NOVO");
+        Assert.True(rig.Sees("RECORDE: 25") && rig.Sees("PONTOS: 0"), string.Join(" | ", rig.Texts));
+    }
+
+    [Fact]
     public void Holding_for_a_second_aims_the_turret_and_neither_drives_nor_fires()
     {
         var rig = Playing(ProgramId.Tank);

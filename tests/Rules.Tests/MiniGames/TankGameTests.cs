@@ -96,11 +96,13 @@ public class TankGameTests
     }
 
     [Fact]
-    public void More_enemies_come_as_the_score_grows_and_none_after_24_points()
+    public void More_enemies_come_as_the_score_grows_and_after_24_points_the_last_one_ends_the_round()
     {
         var coins = new TankGame(arena, new FixedDice(_ => 0));
+        var losses = 0;
+        coins.Lost += () => losses++;
         List<int> squads = [];
-        while (coins.Points <= 25)
+        while (!coins.IsOver)
         {
             coins.Resume();
             coins.BeginStep();
@@ -112,5 +114,25 @@ public class TankGameTests
         }
 
         Assert.Equal([1, 1, 1, 1, 1, 3, 3, 3, 3, 3, 6, 6, 6, 6, 6, 8, 8, 8, 8, 8, 10, 10, 10, 10, 10, 0], squads);
+        Assert.Equal((25, 1), (coins.Points, losses));
+    }
+
+    [Fact]
+    public void Above_24_points_the_round_goes_on_until_the_last_enemy_is_shot()
+    {
+        var coins = new TankGame(arena, new FixedDice(_ => 0));
+        coins.BeginStep();
+        while (coins.Points < 25)
+            coins.FinishStep();
+
+        Player.Turret = 180;
+        coins.Steer(Vector2.Zero);
+        for (var step = 0; arena.Enemies[0].IsActive && step < 100; step++)
+        {
+            Assert.False(coins.IsOver);
+            coins.Step();
+        }
+
+        Assert.True(coins.IsOver && !arena.Enemies[0].IsActive);
     }
 }

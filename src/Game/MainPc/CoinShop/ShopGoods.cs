@@ -3,7 +3,6 @@ namespace TovikCafe.MainPc;
 /// <summary>Hands over what a watched advert or a verified purchase has earned.</summary>
 sealed class ShopGoods(Cafe cafe, Progress progress, Stations stations, Popups popups, ISaver saver)
 {
-    const int MachinesPerPack = 3;
     const int AdvancedPackXp = 400_000;
 
     public void returnBuyShop(BuyShopOption option)
@@ -33,7 +32,7 @@ sealed class ShopGoods(Cafe cafe, Progress progress, Stations stations, Popups p
     /// <summary>The machines that fit in no drawer and on no bench wait on the pallet.</summary>
     void GiveMachines(int prebuilt)
     {
-        PalletItem[] homeless = [.. Enumerable.Repeat(new PalletItem(PartKind.PrebuiltPc, prebuilt), MachinesPerPack)
+        PalletItem[] homeless = [.. Enumerable.Repeat(new PalletItem(PartKind.PrebuiltPc, prebuilt), LevelPack.Machines)
             .Where(machine => !cafe.TryUnload(machine))];
         if (homeless.Length > 0 && !cafe.Deliveries.TryAdd(new PalletDelivery(Hours: 0, homeless)))
             popups.StorageFull();

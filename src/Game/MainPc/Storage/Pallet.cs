@@ -107,21 +107,23 @@ sealed class Pallet
         view.Visible = false;
         Deliveries.Replace(index, delivery with { Items = left });
         if (left.Count == 0)
-            Unloaded(delivery);
+        {
+            byteSelectPallet = null;
+            cafe.Tutorial.Complete(TutorialMission.UnloadPallet);
+        }
+
+        // The delivery's food is in stock now, shelved or found its shelf full: the cafe has something to serve, which is all
+        // that the tutorial waits for. Waiting for the whole delivery would keep a cafe with full shelves closed for good.
+        if (delivery.Items.Any(item => item.Kind == PartKind.Food))
+            cafe.Tutorial.Complete(TutorialMission.StockFood);
+
+        if (left.Count == 0)
+            buttonExitPallet();
         else
             popups.StorageFull();
 
         stations.attEquipTable();
         app.Saver.saveGame();
-    }
-
-    void Unloaded(PalletDelivery delivery)
-    {
-        byteSelectPallet = null;
-        cafe.Tutorial.Complete(TutorialMission.UnloadPallet);
-        if (delivery.Items.Any(item => item.Kind == PartKind.Food))
-            cafe.Tutorial.Complete(TutorialMission.StockFood);
-        buttonExitPallet();
     }
 
     void buttonExitPallet() => panels.Close(view);
