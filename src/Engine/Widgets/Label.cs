@@ -27,6 +27,9 @@ public sealed class Label(string text, float fontSize, SKColor colour, FontWeigh
 
     public TextAlign Align { get; set; }
 
+    /// <summary>Keeps the text on one line at its size, however long. What runs past the box is for a holder to clip.</summary>
+    public bool OneLine { get; init; }
+
     /// <summary>The size that the text has shrunk to.</summary>
     public float FittedSize => Block.FontSize;
 
@@ -40,7 +43,7 @@ public sealed class Label(string text, float fontSize, SKColor colour, FontWeigh
             if (block is null || laidOut != (Text, Size))
             {
                 block?.Dispose();
-                block = new TextBlock(Text, weight, fontSize, Size);
+                block = new TextBlock(Text, weight, fontSize, OneLine ? new Vector2(float.PositiveInfinity) : Size);
                 laidOut = (Text, Size);
             }
 

@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace TovikCafe.Engine;
 
-/// <summary>One line of typed text. A press gives it the keyboard; the hint shows while it is empty.</summary>
+/// <summary>
+/// One line of typed text. A press gives it the keyboard; the hint shows while it is empty. The content is a
+/// <see cref="Label.OneLine"/> label centred in a clipping box of its size, where it scrolls to keep its end and
+/// the caret in view.
+/// </summary>
 public sealed class TextField(Label content, Label hint, Node caret) : Pressable
 {
     /// <summary>Enter was pressed.</summary>
@@ -41,7 +45,12 @@ public sealed class TextField(Label content, Label hint, Node caret) : Pressable
 
     protected internal override void Paint(Renderer renderer)
     {
+        // Typing goes on at the end, so a text too long for the box moves left until the caret after it fits, as on a desktop.
+        var caretGap = caret.Size.X;
+        var caretEnd = content.EndWidth + caretGap + caret.Size.X / 2;
+        content.Position = content.Position with { X = -MathF.Max(0, caretEnd - content.Size.X) };
+
         caret.Visible = Stage!.Input.Focus == this && Stage.Time % 1 < 0.6;
-        caret.At(content.Position.X - content.Size.X / 2 + content.EndWidth + caret.Size.X, content.Position.Y);
+        caret.At(content.Position.X - content.Size.X / 2 + content.EndWidth + caretGap, content.Position.Y);
     }
 }

@@ -68,6 +68,8 @@ sealed class Boot
 
     IEnumerable<Wait> startGame(bool playgames)
     {
+        // A refusal after an earlier boot leaves its mark set, and the menu must not let the player in before this one is done.
+        boolInitGame = false;
         overlays.Reconnect.Visible = false;
         overlays.ShowStatus(overlays.LoadSimple);
         foreach (var step in stages.Where(step => playgames || !step.IsGamesSignIn).Concat(Downloads()))

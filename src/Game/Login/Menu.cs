@@ -8,6 +8,7 @@ public sealed class Menu : Scene
 
     readonly Player playerObj;
     readonly ISaver saver;
+    readonly Func<bool> hasBooted;
     readonly Action enterGame;
     readonly Sounds sounds;
     readonly Splash splash;
@@ -18,14 +19,17 @@ public sealed class Menu : Scene
     int avatar;
     bool isLeaving;
 
+    /// <summary>The sign has been through its first cycle, after which a panel is shown whenever the boot is done.</summary>
+    bool isPanelDue;
+
     public Menu(Stage stage, Player playerObj, ISaver saver, Func<bool> hasBooted, Action enterGame) : base(stage)
     {
-        (this.playerObj, this.saver, this.enterGame) = (playerObj, saver, enterGame);
+        (this.playerObj, this.saver, this.hasBooted, this.enterGame) = (playerObj, saver, hasBooted, enterGame);
         sounds = new Sounds(stage.Mixer, stage.Resources, stage.Preferences);
         splash = new Splash(sounds, hasBooted);
         Root.With(sign.Hidden(), imageBackgroundCreate, imageCreate, imageGo, splash);
 
-        sign.FirstCycleEnded += initBackground;
+        sign.FirstCycleEnded += () => isPanelDue = true;
         imageGo.Enter.Clicked += logIn;
         imageCreate.Create.Clicked += create;
         imageCreate.Nick.Submitted += create;
@@ -52,12 +56,20 @@ public sealed class Menu : Scene
         if (sounds.audioSourceGame.Volume > QuietMusic)
             sounds.audioSourceGame.Volume = MathF.Max(0, sounds.audioSourceGame.Volume - elapsed);
         sign.Update(elapsed);
+
+        // A retry after a refusal boots again under the shown menu; until it is done the record is not the server's.
+        if (isPanelDue && imageBackgroundCreate.Visible != hasBooted())
+            initBackground();
     }
 
-    /// <summary>Shows the panel: a new player's, or a returning one's.</summary>
+    /// <summary>Shows the panel, a new player's or a returning one's, or hides it while a boot runs.</summary>
     void initBackground()
     {
-        imageBackgroundCreate.Visible = true;
+        imageCreate.Visible = imageGo.Visible = false;
+        imageBackgroundCreate.Visible = hasBooted();
+        if (!imageBackgroundCreate.Visible)
+            return;
+
         if (!string.IsNullOrEmpty(playerObj.nick))
         {
             imageGo.Show(playerObj.nick, Avatars.PictureOf(playerObj.avatar));

@@ -5,11 +5,15 @@ public sealed class Panels(Sounds sounds, Sequences sequences)
 {
     const float PopInSpeed = 5;
 
-    /// <summary>While one of these is shown, closing something over it leaves the floor blocked.</summary>
+    /// <summary>
+    /// The panels that cover the floor. While one of them is shown, closing a message or a new level over it
+    /// leaves the floor blocked.
+    /// </summary>
     static readonly PanelKind[] HoldTheFloor =
     [
         PanelKind.MainPc, PanelKind.Freezer, PanelKind.Microwave, PanelKind.Mount,
         PanelKind.Workbench, PanelKind.StationPc, PanelKind.Inventory, PanelKind.Settings,
+        PanelKind.Checkout, PanelKind.Buy, PanelKind.Pallet, PanelKind.CoinShop, PanelKind.Tutorial,
     ];
 
     readonly Node[] layers = [.. Enum.GetValues<PanelKind>().Select(_ => new Node())];

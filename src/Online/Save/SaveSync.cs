@@ -13,7 +13,8 @@ public sealed class SaveSync
     readonly SaveSection[] sections;
     readonly SaveSection[] snapshots = SaveSection.AllOf(new Player());
 
-    // A section is only uploaded once this login has seen what the server holds, or a copy that failed to load would be lost.
+    // A section is only uploaded once this connection has seen what the server holds, or a copy that failed to load would
+    // be lost. A second login on the same connection brings no new sections, so it keeps these.
     readonly bool[] downloaded;
     PlayerBasic saveBasic = PlayerBasic.Of(new Player());
     int byteQntVerifySave;
@@ -25,6 +26,7 @@ public sealed class SaveSync
         downloaded = new bool[sections.Length];
         link.Opened += server =>
         {
+            Array.Clear(downloaded);
             server.LoggedIn += setSaveBasic;
             server.SectionArrived += setSaveData;
         };
@@ -82,7 +84,6 @@ public sealed class SaveSync
     {
         saveBasic = basic;
         basic.CopyTo(playerObj);
-        Array.Clear(downloaded);
     }
 
     void setSaveData(int id, string[] data)

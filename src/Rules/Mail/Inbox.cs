@@ -41,16 +41,17 @@ public sealed class Inbox(Player player)
         row.Avatar = dice.Below(PortraitsPerGroup) + (row.SenderName < CustomerNames.SecondGroup ? 0 : PortraitsPerGroup);
     }
 
-    /// <summary>Charges the first row that is free or already a bill. An unpaid bill keeps its age.</summary>
+    /// <summary>Charges the first row that is free or already a bill, at least the given hundreds. An unpaid bill keeps its age.</summary>
     public void Bill(int hundreds, int atLeast = 0)
     {
-        if (Math.Max(hundreds, atLeast) < 1 || Rows.FirstOrDefault(row => !row.IsJob) is not { } bill)
+        var charge = Math.Max(hundreds, atLeast);
+        if (charge < 1 || Rows.FirstOrDefault(row => !row.IsJob) is not { } bill)
             return;
 
         if (bill.CoinsDue == 0)
             bill.Clear();
         bill.Kind = EmailKind.EnergyBill;
-        bill.Value = Math.Max(bill.Value + hundreds, atLeast);
+        bill.Value += charge;
     }
 
     /// <summary>Jobs lose a day, and unpaid bills gain one.</summary>

@@ -101,6 +101,30 @@ public class BootTests
         Assert.Equal(5000, app.InGame().Player.coin);
     }
 
+    [Theory]
+    [InlineData("login", 1)]
+    [InlineData("login", 12)]
+    [InlineData("conected", 1)]
+    [InlineData("conected", 12)]
+    public void After_a_late_refusal_the_way_in_opens_only_once_the_retry_has_booted(string said, float retryAfter)
+    {
+        var app = new ScriptedApp().AtMenu();
+        app.Server.Say(said, said == "login" ? new { @return = 2 } : new { versionapk = "1.0.3" });
+        app.Step();
+        app.Wait(retryAfter);
+        app.Tap(AppRig.WayIn);
+
+        var seconds = app.SecondsUntil(() =>
+        {
+            if (app.App.boolInitGame)
+                return true;
+            Assert.False(app.CanPress("ENTRAR"));
+            return false;
+        });
+        Assert.Equal(14.5, seconds, tolerance: 0.05);
+        app.WaitUntil(() => app.CanPress("ENTRAR"), atMostSeconds: 12);
+    }
+
     [Fact]
     public void Unanswered_pings_raise_the_small_notice_and_then_block_the_screen_until_one_is_answered()
     {

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using TovikCafe.Art.Kit;
 
 namespace TovikCafe.Tests.App;
 
@@ -72,6 +73,35 @@ public class MenuTests
         }
 
         Assert.Equal("Bia", app.Player.nick);
+    }
+
+    [Fact]
+    public void A_long_nickname_scrolls_within_its_field_with_the_caret_after_its_last_letter_and_is_kept_whole()
+    {
+        const string Long = "Marina dos Anjos Figueiredo da Silva Albuquerque de Souza Lima";
+        app.Server.Account["nick"] = "";
+        app.AtMenu().Type(Long);
+        app.WaitUntil(() => app.Stage.Time % 1 is > 0.1 and < 0.5);
+        var field = app.BoundsOf("Nick");
+        using var shot = app.Screenshot();
+        using var pixels = SKBitmap.FromImage(shot);
+
+        // The middle of the field's height, from one side of the card to the other.
+        int[] rows = [.. Enumerable.Range((int)(540 - field.Centre.Y) - 16, 32)];
+        bool Shows(float x, SKColor colour) =>
+            rows.Any(y => pixels.GetPixel(960 + (int)x, y) is var pixel && Math.Abs(pixel.Red - colour.Red) + Math.Abs(pixel.Green - colour.Green) + Math.Abs(pixel.Blue - colour.Blue) < 40);
+        var across = Enumerable.Range(-420, 840).Select(x => (float)x).ToList();
+        var letters = across.Where(x => x > field.Left + 8 && x < field.Right - 8 && Shows(x, Palette.Ink)).ToList();
+        var caret = across.Where(x => Shows(x, Palette.Teal)).ToList();
+
+        Assert.DoesNotContain(across, x => (x < field.Left - 6 || x > field.Right + 6) && Shows(x, Palette.Ink));
+        Assert.NotEmpty(caret);
+        Assert.All(caret, x => Assert.InRange(x, field.Left + 8, field.Right - 8));
+        Assert.InRange(caret.Min() - letters.Max(), 1, 12);
+        Assert.InRange(letters.Min() - field.Left, 8, 40);
+
+        app.Click("CRIAR");
+        Assert.Equal(Long, app.Player.nick);
     }
 
     [Theory]

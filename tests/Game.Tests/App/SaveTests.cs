@@ -90,6 +90,26 @@ public class SaveTests
         Assert.Empty(app.Server.Uploads);
     }
 
+    [Theory]
+    [InlineData(false, "4", "10")]
+    [InlineData(true, "4")]
+    public void A_second_login_on_the_same_connection_keeps_changes_going_up_but_never_over_a_damaged_section(bool damaged, params string[] uploads)
+    {
+        if (damaged)
+            app.Server.Sections[10] = "1,2,3";
+        app.SignIn();
+        app.WaitUntil(() => app.App.boolInitGame || app.Sees("Falha ao tentar buscar dados, gostaria de tentar novamente?"));
+        app.Server.Sent.Clear();
+
+        app.Server.Say("conected", new { versionapk = app.Server.Version });
+        app.Step();
+        Assert.Single(app.Server.ArgumentsOf("login"));
+        (app.Player.byteFood[0], app.Player.byteScoreGames[0]) = (1, 1);
+        app.App.saveGame();
+        app.Wait(1);
+        Assert.Equal(uploads, app.Server.Uploads);
+    }
+
     [Fact]
     public void A_refused_section_makes_the_client_say_goodbye()
     {

@@ -51,12 +51,17 @@ public class ElectricityTests
     }
 
     [Theory]
-    [InlineData(40, 100)]
-    [InlineData(290, 200)]
-    public void The_first_checkout_brings_the_first_bill(int units, int coins)
+    [InlineData(40, 0, 100)]
+    [InlineData(290, 0, 200)]
+    [InlineData(40, 3, 400)]
+    [InlineData(290, 3, 500)]
+    public void The_first_checkout_brings_the_first_bill_or_adds_to_the_one_waiting(int units, int waiting, int coins)
     {
+        if (waiting > 0)
+            (Bill.Kind, Bill.Days, Bill.Value) = (EmailKind.EnergyBill, 5, waiting);
         rig.Cafe.Meter.Units = units;
         rig.Game.Cafe.Tutorial.Complete(TutorialMission.CheckoutCustomer);
         Assert.Equal((coins, 0), (Bill.CoinsDue, rig.Cafe.Meter.Units));
+        Assert.Equal(waiting > 0 ? 5 : 0, Bill.Days);
     }
 }

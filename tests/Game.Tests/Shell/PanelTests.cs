@@ -1,3 +1,5 @@
+using TovikCafe.Tests.Customers;
+
 namespace TovikCafe.Tests.Shell;
 
 public class PanelTests
@@ -37,6 +39,51 @@ public class PanelTests
         Assert.True(rig.Game.Panels.boolBlockClick);
         rig.Click("SAIR DO JOGO");
         Assert.True(rig.Stage.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(PanelKind.Buy, PanelKind.Message, "AGORA NÃO")]
+    [InlineData(PanelKind.Buy, PanelKind.LevelUp, "AGORA NÃO")]
+    [InlineData(PanelKind.Checkout, PanelKind.Message, "RECEBER")]
+    [InlineData(PanelKind.Checkout, PanelKind.LevelUp, "RECEBER")]
+    [InlineData(PanelKind.CoinShop, PanelKind.LevelUp, "Fechar")]
+    [InlineData(PanelKind.Pallet, PanelKind.LevelUp, "Fechar")]
+    [InlineData(PanelKind.Tutorial, PanelKind.LevelUp, "Fechar")]
+    public void The_wheel_leaves_the_floor_alone_until_the_popup_under_a_closed_message_is_closed_too(PanelKind under, PanelKind over, string leave)
+    {
+        var cafe = CustomerRig.Closed([]);
+        var camera = cafe.Game.Floor.Camera;
+        switch (under)
+        {
+            case PanelKind.Buy: cafe.TapFloor(FloorSpot.Station, 0); break;
+            case PanelKind.Checkout: cafe.PutAtCashier(satisfaction: 10, seconds: 60); cafe.OpenCheckout(); break;
+            case PanelKind.CoinShop: cafe.Click("Loja de moedas"); break;
+            case PanelKind.Pallet: cafe.Player.palletParts[0] = "9;1-1"; cafe.TapFloor(FloorSpot.Pallet); break;
+            case PanelKind.Tutorial: cafe.Click("Tutorial"); break;
+        }
+
+        // Customers who pay at the till unattended bring experience, and so a new level, over whatever is open.
+        if (over == PanelKind.Message)
+            cafe.Game.Popups.StorageFull();
+        else
+            cafe.Game.Progress.addXp(100);
+        cafe.Wait(0.25f);
+        cafe.Click(over == PanelKind.Message ? "OK" : "RECEBER");
+        Assert.Contains(cafe.Shown.OfType<Panel>(), panel => panel.Kind == under);
+
+        void Wheel()
+        {
+            cafe.MoveTo(new Vector2(-880, -440));
+            cafe.Stage.Input.Scroll(2);
+            cafe.Wait(1);
+        }
+
+        Wheel();
+        Assert.Equal(FloorCamera.maxOrtho, camera.Size);
+
+        cafe.Click(leave);
+        Wheel();
+        Assert.Equal(FloorCamera.maxOrtho - 3, camera.Size, tolerance: 0.01f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using TovikCafe.App;
+using TovikCafe.Engine;
 
 namespace TovikCafe.Gallery.Screens;
 
@@ -16,6 +17,15 @@ sealed class LoginScreens : IScreens
         first.Type("Marina");
         first.Wait(2.2f);
         album.Add("create", first);
+
+        // A nickname longer than its field, and back.
+        const string LongTail = " dos Anjos Figueiredo da Silva Albuquerque";
+        first.Type(LongTail);
+        first.WaitUntil(() => first.Stage.Time % 1 is > 0.1 and < 0.5);
+        album.Add("create-long-nick", first);
+        foreach (var _ in LongTail)
+            first.Stage.Input.Strike(Key.Backspace);
+        first.Step();
         first.Enter();
 
         using var rig = first.Restart();

@@ -53,9 +53,12 @@ public static class Ui
     public static TextField TextField(float width, string hint, float height = 88)
     {
         var room = new Vector2(width - 48, height - 28);
-        var content = Text("", 40).Aligned(TextAlign.Left).Sized(room);
+        var content = new Label("", 40, Palette.Ink) { OneLine = true }.Aligned(TextAlign.Left).Sized(room);
         var prompt = Text(hint, 34, Palette.Slate.Lighter()).Aligned(TextAlign.Left).Sized(room.X - 12, room.Y).At(6, 0);
         var caret = new Plate(Palette.Teal).Sized(4, room.Y - 10).Hidden();
-        return new TextField(content, prompt, caret).Sized(width, height).With(Card(Palette.White, 16).Sized(width, height), prompt, content, caret);
+        return new TextField(content, prompt, caret).Sized(width, height).With(
+            Card(Palette.White, 16).Sized(width, height),
+            prompt,
+            new Node { Clips = true }.Sized(room).With(content, caret));
     }
 }
