@@ -12,8 +12,6 @@ public sealed class EarlierCopy
 {
     public const string FileName = "cafe.copy.db";
 
-    static readonly string[] SqliteCompanions = ["-journal", "-wal", "-shm"];
-
     readonly string folder;
 
     EarlierCopy(string folder, DateTime takenAt) => (this.folder, TakenAt) = (folder, takenAt);
@@ -89,25 +87,20 @@ public sealed class EarlierCopy
 
     /// <summary>Moves the damaged cafe aside, under a name that says so, and puts the copy in its place.</summary>
     /// <returns>Where the damaged cafe now is.</returns>
-    /// <exception cref="ServerStartException">The folder can't be written to; the cafe is then still damaged, or already the copy.</exception>
+    /// <exception cref="ServerStartException">The folder can't be written to. The copy is left as it is.</exception>
     public string GoBack()
     {
         var (cafe, restoring) = (Path.Combine(folder, CafeStore.FileName), Path.Combine(folder, CafeStore.FileName + ".restoring"));
-        var aside = Path.Combine(folder, $"cafe.damaged-{DateTime.Now:yyyyMMdd-HHmmss}.db");
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = Path.Combine(folder, $"cafe.damaged-{stamp}.db");
         for (var other = 2; File.Exists(aside); other++)
-            aside = Path.Combine(folder, $"cafe.damaged-{DateTime.Now:yyyyMMdd-HHmmss}-{other}.db");
+            aside = Path.Combine(folder, $"cafe.damaged-{stamp}-{other}.db");
 
         try
         {
             File.Copy(Location, restoring, overwrite: true);
 
-            // SQLite's files beside the cafe are the damaged one's. A journal left there would be played back into the copy.
-            foreach (var companion in SqliteCompanions)
-            {
-                if (File.Exists(cafe + companion))
-                    File.Move(cafe + companion, aside + companion);
-            }
-
+            // SQLite has already dealt with any journal beside the cafe, on the start that found the damage.
             File.Move(cafe, aside);
             File.Move(restoring, cafe);
             return aside;
@@ -120,7 +113,7 @@ public sealed class EarlierCopy
 
     static void Discard(string file)
     {
-        foreach (var companion in SqliteCompanions.Prepend(""))
-            File.Delete(file + companion);
+        File.Delete(file);
+        File.Delete(file + "-journal");
     }
 }
