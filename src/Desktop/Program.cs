@@ -13,8 +13,10 @@ if (args.Any(argument => argument is "--help" or "-h"))
     return 0;
 }
 
+// A damaged cafe is the one failure that the player can mend from here, by going back to its copy, once.
 Settings? settings = null;
-for (var wentBack = false; ; wentBack = true)
+var wentBack = false;
+while (true)
 {
     try
     {
@@ -32,6 +34,7 @@ for (var wentBack = false; ; wentBack = true)
             var aside = copy.GoBack();
             new LogFile(Path.Combine(settings!.DataDirectory, "log.txt"))
                 .Write(new(LogLevel.Info, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}."));
+            wentBack = true;
         }
         catch (ServerStartException error)
         {
