@@ -102,6 +102,20 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_cannot_be_written_keeps_the_last_one_and_the_game_starts()
+    {
+        Start().Dispose();
+        Start().Dispose();
+        var copy = File.ReadAllBytes(CopyFile);
+
+        Directory.CreateDirectory(Path.Combine(folder, EarlierCopy.FileName + ".new", "in the way"));
+        List<string> reports = [];
+        Start(report: reports.Add).Dispose();
+        Assert.Contains("copy was not renewed", Assert.Single(reports));
+        Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+    }
+
+    [Fact]
     public async Task Going_back_sets_the_damaged_cafe_aside_and_starts_from_the_copy()
     {
         async Task<string> SaveAndRead(string data)
