@@ -49,7 +49,8 @@ sealed class CafeStore : IDisposable
             };
         }
 
-        // Nothing is written until a client connects. A new cafe has nothing to keep, and must not take the place of an older copy.
+        // Nothing is written until a client connects. A new cafe has nothing to keep yet, and must not take the place of the copy of
+        // one that went missing, as it would if going back were cut short between its two moves.
         if (existed)
             EarlierCopy.Take(database, folder, report);
     }
