@@ -118,13 +118,15 @@ public sealed class EmbeddedServerTests : IDisposable
     [Fact]
     public async Task Going_back_sets_the_damaged_cafe_aside_and_starts_from_the_copy()
     {
+        // Gives what a start finds, and leaves the section saved.
         async Task<string> SaveAndRead(string data)
         {
             using var server = Start();
             using var client = await Join(server, Login);
-            var stored = await Read(client);
+            var found = await Read(client);
             await Send(client, $$"""42["sendSaveGeneral",{"id":1,"data":"{{data}}"}]""");
-            return stored;
+            Assert.Equal(data, await Read(client));
+            return found;
         }
 
         await SaveAndRead("1,2");
