@@ -3,8 +3,8 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# A virtual screen, a program to click in it, and OpenGL in software.
-packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxrandr2)
+# A virtual screen, a program to click in it, OpenGL in software, and the letters of the system's message box.
+packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxrandr2 libxft2 fonts-dejavu-core)
 command -v npm >/dev/null || packages+=(nodejs npm)
 
 if command -v dpkg-query >/dev/null; then

@@ -13,15 +13,45 @@ if (args.Any(argument => argument is "--help" or "-h"))
     return 0;
 }
 
-try
+// A damaged cafe is the one failure that the player can mend from here, by going back to its copy, once.
+Settings? settings = null;
+var wentBack = false;
+while (true)
 {
-    Play(new Settings(args, Path.Combine(AppContext.BaseDirectory, "appsettings.json"), Environment.GetEnvironmentVariable, Console.Error));
-    return 0;
-}
-catch (Exception error) when (error is StartupException or ServerStartException)
-{
-    Console.Error.WriteLine(error.Message);
-    return 1;
+    try
+    {
+        settings ??= new Settings(args, Path.Combine(AppContext.BaseDirectory, "appsettings.json"), Environment.GetEnvironmentVariable, Console.Error);
+        Play(settings);
+        return 0;
+    }
+    catch (DamagedCafeException damaged) when (!wentBack && damaged.Copy is { } copy)
+    {
+        if (!StartupFailure.OffersCopy(damaged, copy))
+            return 1;
+
+        try
+        {
+            var aside = copy.GoBack();
+            new LogFile(Path.Combine(settings!.DataDirectory, "log.txt"))
+                .Write(new(LogLevel.Info, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}."));
+            wentBack = true;
+        }
+        catch (ServerStartException error)
+        {
+            StartupFailure.Tell(error);
+            return 1;
+        }
+    }
+    catch (StartupException error)
+    {
+        StartupFailure.Tell(error);
+        return 1;
+    }
+    catch (ServerStartException error)
+    {
+        StartupFailure.Tell(error);
+        return 1;
+    }
 }
 
 static void Play(Settings settings)

@@ -51,12 +51,14 @@ public sealed class Settings
     {
         "" => null,
         var text when Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "ws" or "wss" => address,
-        _ => throw new StartupException("Server:Endpoint must be an http, https, ws or wss address."),
+        _ => throw new StartupException(
+            "Server:Endpoint must be an http, https, ws or wss address.", "Server:Endpoint precisa ser um endereço http, https, ws ou wss."),
     };
 
     public int ServerPort => ushort.TryParse(this["Server:Port"] is "" ? "0" : this["Server:Port"], out var port)
         ? port
-        : throw new StartupException($"Server:Port must be a number from 0 to {IPEndPoint.MaxPort}.");
+        : throw new StartupException(
+            $"Server:Port must be a number from 0 to {IPEndPoint.MaxPort}.", $"Server:Port precisa ser um número de 0 a {IPEndPoint.MaxPort}.");
 
     public string ServerToken => this["Server:Token"];
 
@@ -74,7 +76,9 @@ public sealed class Settings
         this["Store:Products"].Split(',', StringSplitOptions.TrimEntries) is var ids && ids.Length == Defaults.ProductIdPurchase.Count
         && ids.Distinct().Count() == ids.Length && ids.All(id => id != "" && !id.ContainsAny('.', ':', '"'))
             ? ids
-            : throw new StartupException("Store:Products must be eight different ids without dots, colons or quotes.");
+            : throw new StartupException(
+                "Store:Products must be eight different ids without dots, colons or quotes.",
+                "Store:Products precisa de oito ids diferentes, sem pontos, dois-pontos nem aspas.");
 
     string this[string key] => values[key] ?? "";
 
@@ -85,8 +89,10 @@ public sealed class Settings
     {
         var parts = argument.Split('=', 2);
         var setting = Array.Find(Known, setting => parts[0].Equals("--" + setting.Key, StringComparison.OrdinalIgnoreCase))
-            ?? throw new StartupException($"Unknown argument {parts[0]}. Try --help.");
-        return parts.Length == 2 ? Pair(setting.Key, parts[1]) : throw new StartupException($"{parts[0]} needs a value, as in {parts[0]}=value.");
+            ?? throw new StartupException($"Unknown argument {parts[0]}. Try --help.", $"O jogo não conhece o argumento {parts[0]}. Veja a lista com --help.");
+        return parts.Length == 2
+            ? Pair(setting.Key, parts[1])
+            : throw new StartupException($"{parts[0]} needs a value, as in {parts[0]}=value.", $"{parts[0]} precisa de um valor, como em {parts[0]}=valor.");
     }
 
     static IConfiguration ReadFile(string file, TextWriter warnings)

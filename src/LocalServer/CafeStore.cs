@@ -6,6 +6,8 @@ namespace TovikCafe.LocalServer;
 /// <summary>The accounts, in one SQLite file. A write is on the disk when its call returns.</summary>
 sealed class CafeStore : IDisposable
 {
+    public const string FileName = "cafe.db";
+
     const int Busy = 5, ReadOnly = 8, DiskError = 10, DiskFull = 13, CannotOpen = 14;
 
     // Setting the version always writes, which finds out now, and not at the first save, that the disk refuses.
@@ -23,14 +25,16 @@ sealed class CafeStore : IDisposable
 
     readonly SqliteConnection database;
 
-    public CafeStore(string folder)
+    /// <param name="report">Told why the cafe's copy was not renewed.</param>
+    public CafeStore(string folder, Action<string>? report = null)
     {
-        var file = Path.GetFullPath(Path.Combine(folder, "cafe.db"));
-        database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        var file = Path.GetFullPath(Path.Combine(folder, FileName));
+        var existed = File.Exists(file) && new FileInfo(file).Length > 0;
+        database = Connect(file);
         try
         {
             database.Open();
-            CheckForDamage();
+            CheckForDamage(database);
             Run(Schema);
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
@@ -39,11 +43,16 @@ sealed class CafeStore : IDisposable
             throw (error as SqliteException)?.SqliteErrorCode switch
             {
                 ReadOnly or DiskError or DiskFull or CannotOpen => FolderLock.Unwritable(folder, error),
-                Busy => new ServerStartException($"{file} is in use by another program. Close that first.", error),
-                _ => new ServerStartException(
-                    $"{file} is damaged and has been left as it is. Restore a copy of it, or move it away to start a new cafe.", error),
+                Busy => new ServerStartException($"{file} is in use by another program. Close that first.",
+                    $"O arquivo do café está em uso por outro programa:\n{file}\n\nFeche esse programa e abra o jogo de novo.", error),
+                _ => new DamagedCafeException(file, EarlierCopy.In(folder), error),
             };
         }
+
+        // Nothing is written until a client connects. A new cafe has nothing to keep yet, and must not take the place of the copy of
+        // one that went missing, as it would if going back were cut short between its two moves.
+        if (existed)
+            EarlierCopy.Take(database, folder, report);
     }
 
     /// <summary>The account's values; an account that is new is created with the ones given.</summary>
@@ -75,25 +84,38 @@ sealed class CafeStore : IDisposable
             database.Dispose();
     }
 
-    void CheckForDamage()
+    /// <summary>Opens a database file without the pool, so that closing it lets go of the file at once.</summary>
+    internal static SqliteConnection Connect(string file, bool readOnly = false) => new(new SqliteConnectionStringBuilder
     {
-        if (Run("PRAGMA integrity_check") is not "ok")
+        DataSource = file,
+        Pooling = false,
+        Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+    }.ToString());
+
+    /// <exception cref="InvalidDataException">SQLite finds the file damaged.</exception>
+    /// <exception cref="JsonException">An account's values can't be read back.</exception>
+    internal static void CheckForDamage(SqliteConnection database)
+    {
+        if (Run(database, "PRAGMA integrity_check") is not "ok")
             throw new InvalidDataException("The database failed its integrity check.");
 
         // SQLite doesn't look inside a text, and a value that had lost its name would be read as 0 and then saved.
-        if (Run("PRAGMA user_version") is not 0L)
-            JsonSerializer.Deserialize<BasicValues[]>((string)Run("SELECT json_group_array(json(basic)) FROM accounts")!, EveryValueRequired);
+        if (Run(database, "PRAGMA user_version") is not 0L)
+            JsonSerializer.Deserialize<BasicValues[]>((string)Run(database, "SELECT json_group_array(json(basic)) FROM accounts")!, EveryValueRequired);
     }
 
-    /// <summary>Runs a statement with the values bound to $1, $2 and so on, and gives the first value of its result.</summary>
     object? Run(string sql, params object[] values)
     {
         lock (database)
-        {
-            using var command = new SqliteCommand(sql, database);
-            foreach (var (index, value) in values.Index())
-                command.Parameters.AddWithValue($"${index + 1}", value);
-            return command.ExecuteScalar();
-        }
+            return Run(database, sql, values);
+    }
+
+    /// <summary>Runs a statement with the values bound to $1, $2 and so on, and gives the first value of its result.</summary>
+    internal static object? Run(SqliteConnection database, string sql, params object[] values)
+    {
+        using var command = new SqliteCommand(sql, database);
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index + 1}", value);
+        return command.ExecuteScalar();
     }
 }

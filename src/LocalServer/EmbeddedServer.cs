@@ -11,11 +11,15 @@ using Microsoft.Extensions.Hosting;
 namespace TovikCafe.LocalServer;
 
 /// <param name="Port">0 takes any free port.</param>
-/// <param name="Report">Told, on any thread, why a connection was closed.</param>
+/// <param name="Report">Told, on any thread, why a connection was closed, or why the cafe's copy was not renewed.</param>
 public sealed record ServerOptions(string DataDirectory, string Token, string Version, int Port = 0, Action<string>? Report = null);
 
 /// <summary>Why the server can't start, in words for the player.</summary>
-public sealed class ServerStartException(string message, Exception? cause = null) : Exception(message, cause);
+/// <param name="told">The same in the game's language, for the message box.</param>
+public class ServerStartException(string message, string told, Exception? cause = null) : Exception(message, cause)
+{
+    public string Told => told;
+}
 
 /// <summary>The game server that runs inside the game, on loopback, and keeps cafes in a folder.</summary>
 public sealed class EmbeddedServer : IDisposable
@@ -25,10 +29,11 @@ public sealed class EmbeddedServer : IDisposable
     readonly WebApplication web;
 
     /// <exception cref="ServerStartException">The folder, the database or the port can't be used.</exception>
+    /// <exception cref="DamagedCafeException">The cafe can't be read, and is left as it is.</exception>
     public EmbeddedServer(ServerOptions options)
     {
         this.options = options;
-        store = new CafeStore(options.DataDirectory);
+        store = new CafeStore(options.DataDirectory, options.Report);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, options.Port));
@@ -43,7 +48,9 @@ public sealed class EmbeddedServer : IDisposable
         catch (Exception error) when (error is IOException or SocketException)
         {
             Dispose();
-            throw new ServerStartException($"Port {options.Port} is not free. Choose another with --Server:Port.", error);
+            throw new ServerStartException(
+                $"Port {options.Port} is not free. Choose another with --Server:Port.",
+                $"A porta {options.Port} já está em uso por outro programa.\n\nEscolha outra com --Server:Port.", error);
         }
 
         Endpoint = new Uri(web.Urls.Single());

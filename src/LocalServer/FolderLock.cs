@@ -17,7 +17,9 @@ public sealed class FolderLock : IDisposable
         }
         catch (IOException error) when (HeldByAnother.Contains(error.HResult))
         {
-            throw new ServerStartException($"The game is already running on {folder}. Close the other window first.", error);
+            throw new ServerStartException(
+                $"The game is already running on {folder}. Close the other window first.",
+                $"O jogo já está aberto, com o café desta pasta:\n{folder}\n\nUse a janela que já está aberta, ou feche-a antes de abrir o jogo de novo.", error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -26,7 +28,9 @@ public sealed class FolderLock : IDisposable
     }
 
     internal static ServerStartException Unwritable(string folder, Exception cause) =>
-        new($"{folder} can't be written to. Check its permissions and the free space, or choose another with --DataDirectory.", cause);
+        new($"{folder} can't be written to. Check its permissions and the free space, or choose another with --DataDirectory.",
+            $"O jogo não consegue gravar na pasta:\n{folder}\n\nVerifique as permissões e o espaço livre, ou escolha outra pasta com --DataDirectory.",
+            cause);
 
     public void Dispose() => held.Dispose();
 }

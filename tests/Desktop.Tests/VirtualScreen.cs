@@ -62,11 +62,18 @@ sealed class VirtualScreen : IDisposable
         return landmark.Matches(new SKColor(frame.ReadUInt32()));
     }
 
-    public void Xdotool(params string[] arguments)
+    /// <summary>The windows whose title is this one, newest last.</summary>
+    public string[] WindowsTitled(string title) =>
+        // xdotool matches no title by --name that it can't read as Latin-1, so each window is asked for its own.
+        [.. Lines(Xdotool("search", "--class", "")).Where(window => Lines(Xdotool("getwindowname", window)).SingleOrDefault() == title)];
+
+    /// <summary>Runs xdotool on this screen and gives what it prints.</summary>
+    public string Xdotool(params string[] arguments)
     {
         using var tool = Start("xdotool", arguments, new() { ["DISPLAY"] = display, ["LC_ALL"] = "C.UTF-8" });
+        var printed = tool.StandardOutput.ReadToEndAsync();
         if (tool.WaitForExit(Patience))
-            return;
+            return printed.Result;
 
         tool.Kill();
         throw new TimeoutException($"xdotool {string.Join(' ', arguments)}");
@@ -84,6 +91,8 @@ sealed class VirtualScreen : IDisposable
         Directory.Delete(DataDirectory, recursive: true);
         Directory.Delete(frameFolder, recursive: true);
     }
+
+    static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     static (int X, int Y) PixelOf(Vector2 canvasPoint)
     {

@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json;
 
 namespace TovikCafe.Online.Tests;
 
@@ -8,6 +9,10 @@ public sealed class EmbeddedServerTests : IDisposable
     const string Login = """42["login",{"idplaygames":"a","iddispositivo":"a"}]""";
 
     readonly string folder = Directory.CreateTempSubdirectory("tovik-").FullName;
+
+    string CafeFile => Path.Combine(folder, "cafe.db");
+
+    string CopyFile => Path.Combine(folder, EarlierCopy.FileName);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -64,12 +69,16 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_damaged_database_is_named_and_left_as_it_is()
+    public async Task A_damaged_database_is_named_and_left_as_it_is_and_so_is_the_copy_of_its_last_clean_start()
     {
         using (var server = Start())
             (await Join(server, Login)).Dispose();
-        var file = Path.Combine(folder, "cafe.db");
-        var sound = File.ReadAllBytes(file);
+
+        // A new cafe has nothing to keep yet.
+        Assert.False(File.Exists(CopyFile));
+        Start().Dispose();
+        var (sound, copy) = (File.ReadAllBytes(CafeFile), File.ReadAllBytes(CopyFile));
+
         byte[] Replacing(string text, string by) => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(sound).Replace(text, by));
         byte[][] damaged =
         [
@@ -78,10 +87,56 @@ public sealed class EmbeddedServerTests : IDisposable
         ];
         foreach (var bytes in damaged)
         {
-            File.WriteAllBytes(file, bytes);
-            Assert.Contains("cafe.db is damaged", Assert.Throws<ServerStartException>(() => Start()).Message);
-            Assert.Equal(bytes, File.ReadAllBytes(file));
+            File.WriteAllBytes(CafeFile, bytes);
+            var error = Assert.Throws<DamagedCafeException>(() => Start());
+            Assert.Contains("cafe.db is damaged", error.Message);
+            Assert.Contains("cafe.copy.db", error.Message);
+            Assert.NotNull(error.Copy);
+            Assert.Equal(bytes, File.ReadAllBytes(CafeFile));
+            Assert.Equal(copy, File.ReadAllBytes(CopyFile));
         }
+
+        // A copy that is damaged too is not offered.
+        File.WriteAllBytes(CopyFile, damaged[2]);
+        Assert.Null(Assert.Throws<DamagedCafeException>(() => Start()).Copy);
+    }
+
+    [Fact]
+    public void A_copy_that_cannot_be_written_keeps_the_last_one_and_the_game_starts()
+    {
+        Start().Dispose();
+        Start().Dispose();
+        var copy = File.ReadAllBytes(CopyFile);
+
+        Directory.CreateDirectory(Path.Combine(folder, EarlierCopy.FileName + ".new", "in the way"));
+        List<string> reports = [];
+        Start(report: reports.Add).Dispose();
+        Assert.Contains("copy was not renewed", Assert.Single(reports));
+        Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+    }
+
+    [Fact]
+    public async Task Going_back_sets_the_damaged_cafe_aside_and_starts_from_the_copy()
+    {
+        // Gives what a start finds, and leaves the section saved.
+        async Task<string> SaveAndRead(string data)
+        {
+            using var server = Start();
+            using var client = await Join(server, Login);
+            var found = await Read(client);
+            await Send(client, $$"""42["sendSaveGeneral",{"id":1,"data":"{{data}}"}]""");
+            Assert.Equal(data, await Read(client));
+            return found;
+        }
+
+        await SaveAndRead("1,2");
+        Assert.Equal("1,2", await SaveAndRead("3,4"));
+        var damaged = File.ReadAllBytes(CafeFile)[..6000];
+        File.WriteAllBytes(CafeFile, damaged);
+
+        var aside = Assert.Throws<DamagedCafeException>(() => Start()).Copy!.GoBack();
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Equal("1,2", await SaveAndRead("5"));
     }
 
     [Fact]
@@ -105,6 +160,13 @@ public sealed class EmbeddedServerTests : IDisposable
         for (var packet = 0; packet < 3 + questions.Length; packet++)
             await Next(client);
         return client;
+    }
+
+    /// <summary>Section 1 as the server has it; the answer also means that whatever was sent before it is stored.</summary>
+    static async Task<string> Read(ClientWebSocket client)
+    {
+        await Send(client, """42["sendGetSave",{"data":"1"}]""");
+        return JsonDocument.Parse((await Next(client))[2..]).RootElement[1].GetProperty("data").ToString();
     }
 
     static async Task Send(ClientWebSocket client, params string[] packets)

@@ -30,14 +30,16 @@ public abstract unsafe class Display(SDL_Window* window) : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("There is no display to open a window on.");
+            throw new StartupException("There is no display to open a window on.", "Não há uma tela onde abrir a janela do jogo.");
 
         if (GlDisplay.TryOpen() is { } accelerated)
             return accelerated;
 
         log.Info("There is no usable OpenGL; drawing in software.");
         var window = CreateWindow(0);
-        return window is null ? throw new StartupException($"The window can't be opened: {SDL_GetError()}") : new SoftwareDisplay(window);
+        return window is null
+            ? throw new StartupException($"The window can't be opened: {SDL_GetError()}", $"A janela do jogo não pode ser aberta.\n\n{SDL_GetError()}")
+            : new SoftwareDisplay(window);
     }
 
     /// <summary>The canvas for the next frame; null while there is nothing to draw on.</summary>
