@@ -39,9 +39,30 @@ sealed class WorkbenchScreens : IScreens
             album.Add($"loose-{name}", rig);
             rig.Click(rig.PointOf(rig.LooseClips().Last()));
             album.Add($"gesture-{name}", rig);
+            if (name == "screw")
+                Screwing(album, rig);
             rig.StepBack();
             rig.FastenAll();
         }
+    }
+
+    /// <summary>A screw being done up from its mark, and a finger that went down on a centre line.</summary>
+    static void Screwing(Album album, GameRig rig)
+    {
+        var path = BenchMoves.Circles(-3);
+        rig.Press(path[0]);
+        foreach (var point in path[1..6])
+            rig.MoveTo(point);
+        album.Add("gesture-screw-first-frames", rig);
+        foreach (var point in path[6..50])
+            rig.MoveTo(point);
+        album.Add("gesture-screw-mid-turn", rig);
+        rig.Release();
+
+        rig.Press(new(0, 280));
+        rig.MoveTo(new(120, 250));
+        album.Add("gesture-screw-off-the-mark", rig);
+        rig.Release();
     }
 
     static void Repairing(Album album)
