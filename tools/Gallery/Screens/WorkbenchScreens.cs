@@ -7,6 +7,20 @@ sealed class WorkbenchScreens : IScreens
         Building(album);
         Repairing(album);
         Platforms(album);
+        PowerTroubles(album);
+    }
+
+    /// <summary>The power button pressed on a machine with a burnt supply, and on one whose supply gives out.</summary>
+    static void PowerTroubles(Album album)
+    {
+        var rig = AtBench(bench => bench.Machine[MachineSlot.Supply] = new(PartKind.Supply, 1, 0));
+        rig.PressBenchPower();
+        album.Add("outer-wont-start", rig);
+
+        rig = AtBench(bench => bench.Machine[MachineSlot.VideoCard] = Part.New(PartKind.VideoCard, 1));
+        rig.PressBenchPower();
+        rig.Wait(12);
+        album.Add("outer-went-dark", rig);
     }
 
     static void Building(Album album)
