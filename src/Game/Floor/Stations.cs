@@ -61,6 +61,7 @@ public sealed class Stations(Cafe cafe)
         SwitchedOff?.Invoke(station);
     }
 
+    /// <summary>Notes what came of a press of a station's power button, for whatever shows the station.</summary>
     public void ReportPress(Station station, PowerTrouble trouble)
     {
         station.Trouble = trouble;
