@@ -1,3 +1,5 @@
+using TovikCafe.Art.Workbench;
+
 namespace TovikCafe.Harness;
 
 /// <summary>Plays the workbench. Trays and tool slots count from 0 at the top; parts go by their names on screen.</summary>
@@ -70,19 +72,28 @@ public static class BenchMoves
         foreach (var clip in clips)
         {
             host.Tap(host.PointOf(clip));
-            var arrow = host.Shown.OfType<Image>().Single(image => image.Path.Contains("clipClickRotate") || image.Path.EndsWith("swipeArrow"));
-            var direction = arrow.Rotation == 0 ? 1 : -1;
             if (clip.Group == GestureGroup.Screw)
-                host.Trace(Circles(direction * 3));
+            {
+                var screwingIn = host.Pictures.Contains("Game/Background/clipClickRotateFlip");
+                host.Trace(Circles(screwingIn ? -3 : 3));
+            }
             else
+            {
+                var direction = host.Shown.OfType<Image>().Single(image => image.Path.EndsWith("swipeArrow")).Rotation == 0 ? 1 : -1;
                 host.Trace(new(310, direction * -200), new(310, direction * 200));
+            }
         }
     }
 
-    /// <summary>The path of a finger that follows the round arrow this many times; anticlockwise is positive.</summary>
-    public static Vector2[] Circles(float times) =>
-        [.. Enumerable.Range(0, (int)(MathF.Abs(times) * 36) + 1).Select(step => MathF.SinCos(float.DegreesToRadians(5 + 10 * step) * MathF.Sign(times)))
-            .Select(angle => new Vector2(angle.Cos, angle.Sin) * 280)];
+    /// <summary>The path of a finger that follows the round arrows this many times from their green mark; anticlockwise is positive.</summary>
+    public static Vector2[] Circles(float times)
+    {
+        var mark = times > 0 ? GesturePlan.ScrewStart : GesturePlan.ScrewStart * new Vector2(-1, 1);
+        var start = MathF.Atan2(mark.Y, mark.X);
+        return [.. Enumerable.Range(0, (int)(MathF.Abs(times) * 36) + 1)
+            .Select(step => MathF.SinCos(start + float.DegreesToRadians(10 * step) * MathF.Sign(times)))
+            .Select(angle => new Vector2(angle.Cos, angle.Sin) * mark.Length())];
+    }
 
     /// <summary>Presses at the first point, moves through the others a frame apart, and lets go.</summary>
     public static void Trace(this HeadlessHost host, params Vector2[] path)

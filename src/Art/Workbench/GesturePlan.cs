@@ -11,4 +11,10 @@ public static class GesturePlan
     public static readonly Vector2 LatchPivot = new(-220, 40);
     public static readonly Vector2 LeverPivot = new(-300, -170);
     public static readonly Vector2 SwipeArrow = new(310, 0);
+
+    /// <summary>
+    /// Where the finger goes down to undo a screw, on the round arrows; doing one up starts at its mirror image
+    /// on the left. Well inside a quadrant, where the first quarter turn shows from the first movement.
+    /// </summary>
+    public static readonly Vector2 ScrewStart = new(198, 198);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TovikCafe.Art.Components;
 using static TovikCafe.Art.Components.Drafting;
 using static TovikCafe.Art.Components.Electronics;
@@ -25,12 +26,8 @@ static class GestureScenes
         studio.Centred("Game/Workbench/leverMover", new(960, 160), Lever, outline: 9);
 
         studio.Centred("Game/Workbench/swipeArrow", new(160, 480), SwipeArrow, outline: 8);
-        studio.Centred("Game/Background/clipClickRotate", new(720), TurnArrow, outline: 8);
-        studio.Centred("Game/Background/clipClickRotateFlip", new(720), s =>
-        {
-            using (s.Mirrored(0))
-                TurnArrow(s);
-        }, outline: 8);
+        studio.Centred("Game/Background/clipClickRotate", new(720), s => TurnGuide(s, clockwise: false), outline: 8);
+        studio.Centred("Game/Background/clipClickRotateFlip", new(720), s => TurnGuide(s, clockwise: true), outline: 8);
 
         void Setting(string name, Action<Sketch> paint) => studio.Centred($"Game/Workbench/{name}Setting", GesturePlan.Size, s =>
         {
@@ -112,7 +109,35 @@ static class GestureScenes
     static void SwipeArrow(Sketch s) =>
         s.Solid(Polygon(0, -232, 76, -120, 28, -120, 28, 228, -28, 228, -28, -120, -76, -120).Rounded(12), Palette.Amber);
 
-    /// <summary>Two arrows chasing each other anticlockwise.</summary>
-    static void TurnArrow(Sketch s) => s.Around(2, () =>
-        s.Solid(Arc(0, 0, 280, 0, 128).Thick(48).Plus(Polygon(208, 14, 352, 14, 272, -98).Rounded(12)), Palette.Amber));
+    /// <summary>
+    /// The way round for a finger: a track, two arrows chasing each other, and a green mark where the first
+    /// begins. The arrows start and end clear of the centre lines, since a finger that goes down on one turns nothing.
+    /// </summary>
+    static void TurnGuide(Sketch s, bool clockwise)
+    {
+        const float Sweep = 138;
+        var (radius, direction) = (GesturePlan.ScrewStart.Length(), clockwise ? 1 : -1);
+        var start = float.RadiansToDegrees(MathF.Atan2(-GesturePlan.ScrewStart.Y, GesturePlan.ScrewStart.X * -direction));
+
+        s.Stroke(Circle(0, 0, radius), Palette.Ink.Faded(0.35f), 96);
+        s.Stroke(Circle(0, 0, radius), Palette.Paper.Faded(0.16f), 76);
+        foreach (var from in new[] { start, start + 180 })
+        {
+            var end = float.DegreesToRadians(from + direction * Sweep);
+            var (along, outwards) = (new Vector2(-MathF.Sin(end), MathF.Cos(end)) * direction, new Vector2(MathF.Cos(end), MathF.Sin(end)));
+            var (tip, back) = (outwards * radius + along * 92, outwards * radius - along * 6);
+            var head = Polygon(tip.X, tip.Y, back.X + outwards.X * 72, back.Y + outwards.Y * 72, back.X - outwards.X * 72, back.Y - outwards.Y * 72);
+            s.Solid(Arc(0, 0, radius, from, direction * Sweep).Thick(48).Plus(head.Rounded(12)), Palette.Amber);
+        }
+
+        var mark = float.DegreesToRadians(start);
+        using (s.At(radius * MathF.Cos(mark), radius * MathF.Sin(mark)))
+        {
+            s.Fill(Circle(0, 0, 82), Palette.Green.Faded(0.3f));
+            s.Solid(Circle(0, 0, 58), Palette.Green);
+            s.Stroke(Circle(0, 0, 58), Palette.Paper, 9);
+            s.Ink(Circle(0, 0, 64));
+            s.Fill(Circle(0, 0, 20), Palette.Paper);
+        }
+    }
 }

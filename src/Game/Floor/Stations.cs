@@ -8,6 +8,20 @@ public sealed class Station(MachineRecord machine)
     public StationState State { get; } = new();
 
     public int Index => machine.Index;
+
+    /// <summary>Why the last press of its power button left it off. The machine itself says nothing, so the hint lines do.</summary>
+    public PowerTrouble Trouble { get; set; }
+}
+
+public enum PowerTrouble
+{
+    None,
+
+    /// <summary>The button did nothing: the motherboard or the supply is missing or broken.</summary>
+    Refused,
+
+    /// <summary>The supply could not carry the parts, and the machine went dark during its self test.</summary>
+    Overdrawn,
 }
 
 /// <summary>All 37 stations, and the only ways to change what one runs or to switch it off.</summary>
@@ -19,6 +33,9 @@ public sealed class Stations(Cafe cafe)
     public event Action? PartsMoved;
 
     public event Action<Station>? SwitchedOff;
+
+    /// <summary>A power button started a boot or did nothing; <see cref="Station.Trouble"/> says which.</summary>
+    public event Action<Station>? PowerPressed;
 
     /// <summary>A program's window is to be loaded, or, when the flag is set, shown at once on its first page.</summary>
     public event Action<Station, ProgramId, bool>? WindowRequested;
@@ -44,9 +61,19 @@ public sealed class Stations(Cafe cafe)
         SwitchedOff?.Invoke(station);
     }
 
+    /// <summary>Notes what came of a press of a station's power button, for whatever shows the station.</summary>
+    public void ReportPress(Station station, PowerTrouble trouble)
+    {
+        station.Trouble = trouble;
+        PowerPressed?.Invoke(station);
+    }
+
     /// <summary>Call after moving parts. The station named, if it is running, goes off when it has lost a part that it needs.</summary>
     public void attEquipTable(Station? table = null)
     {
+        // With other parts, what kept a machine off last time may no longer hold.
+        foreach (var station in all)
+            station.Trouble = PowerTrouble.None;
         if (table is { State.IsOn: true } && !PartsCheck.Passes(table.Machine))
             SwitchOff(table);
         PartsMoved?.Invoke();

@@ -21,6 +21,8 @@ static class BenchHints
         _ when visit.Machine[MachineSlot.Cabinet].IsEmpty => "",
         { Station.State.IsOn: true } when visit.Machine[MachineSlot.Screen].IsEmpty => "Falta uma tela: traga uma do inventário até a mesa.",
         { Station.State.IsOn: true } => "Clique na tela para usar a máquina.",
+        { Station.Trouble: PowerTrouble.Refused } when PowerHints.WontStart(visit.Machine, atBench: true) is { } wontStart => wontStart,
+        _ when PowerHints.WentDark(visit.Station, atBench: true) is { } wentDark => wentDark,
         { Bench.HoldsJob: true } => "Clique no gabinete para ligar ou abrir. Para entregar, arraste-o até a caixa.",
         _ => "Clique no gabinete para ligar ou abrir.",
     };

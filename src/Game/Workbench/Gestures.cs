@@ -74,11 +74,18 @@ sealed class Circling(bool opening, Action slipped) : ClipGesture
 
     public override float Share => turns / (float)QuarterTurns;
 
-    public override void Begin(Vector2 finger) => (from, turns) = (finger, 0);
+    /// <summary>The finger went down on a centre line, which belongs to no quadrant, so nothing turns until it lets go.</summary>
+    public bool IsOffTheMark { get; private set; }
+
+    public override void Begin(Vector2 finger)
+    {
+        (from, turns) = (finger, 0);
+        IsOffTheMark = OnALine(finger);
+    }
 
     public override void Follow(Vector2 finger)
     {
-        if (turns == QuarterTurns || from.X == 0 || from.Y == 0)
+        if (turns == QuarterTurns || OnALine(from))
             return;
 
         // Each quadrant is left across one of the two centre lines, so the finger has to head for that one.
@@ -109,4 +116,6 @@ sealed class Circling(bool opening, Action slipped) : ClipGesture
         (Angle, turns) = (0, 0);
         return enough;
     }
+
+    static bool OnALine(Vector2 point) => point.X == 0 || point.Y == 0;
 }

@@ -7,8 +7,11 @@ public static class PartsCheck
         [MachineSlot.Cabinet, MachineSlot.Motherboard, MachineSlot.Processor, MachineSlot.Supply, MachineSlot.ProcessorCooler];
 
     /// <summary>Whether the power button does anything. The boot tests the other parts.</summary>
-    public static bool CanStart(MachineRecord machine) =>
-        !machine[MachineSlot.Cabinet].IsEmpty && machine[MachineSlot.Motherboard].Works && machine[MachineSlot.Supply].Works;
+    public static bool CanStart(MachineRecord machine) => !machine[MachineSlot.Cabinet].IsEmpty && !Blockers(machine).Any();
+
+    /// <summary>Which of the motherboard and the supply, missing or broken, keep the power button from doing anything.</summary>
+    public static IEnumerable<MachineSlot> Blockers(MachineRecord machine) =>
+        new[] { MachineSlot.Motherboard, MachineSlot.Supply }.Where(slot => !machine[slot].Works);
 
     /// <summary>Whether a running machine still has every part that it needs. Broken parts count; wear deals with those.</summary>
     public static bool Passes(MachineRecord machine)

@@ -126,7 +126,7 @@ public class MountTests
 
     [Theory]
     [InlineData(MachineSlot.Cabinet, "Falta a máquina")]
-    [InlineData(MachineSlot.Supply, "Esta máquina não liga")]
+    [InlineData(MachineSlot.Supply, "Não liga: falta a fonte. Segure o gabinete")]
     [InlineData(MachineSlot.Screen, "Falta a tela")]
     [InlineData(MachineSlot.VideoCard, "Clique no gabinete")]
     public void The_hint_says_what_keeps_a_station_from_being_used(MachineSlot missing, string hint) =>

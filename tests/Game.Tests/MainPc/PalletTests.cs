@@ -98,4 +98,41 @@ public class PalletTests
         Assert.True(rig.Cafe.Tutorial.IsDone(TutorialMission.StockFood) && rig.Game.Floor.Sign.boolOpenClose);
         Assert.Single(rig.Crowd().Present);
     }
+
+    [Fact]
+    public void A_job_that_finds_the_players_own_machine_on_the_bench_says_how_to_free_it()
+    {
+        const string Note = "A máquina do cliente precisa de uma mesa de trabalho livre. Libere a sua: na mesa, arraste o gabinete até a caixa GUARDAR.";
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(MachineIndex.OfBench(0));
+            cafe.Player.palletParts[0] = "0;100-2";
+        });
+        rig.UnloadPallet();
+        Assert.True(rig.Sees("Armazenamento Cheio!"));
+        rig.Click("OK");
+        rig.TapFloor(FloorSpot.Pallet);
+        Assert.True(rig.Sees(Note));
+
+        rig.Click("Fechar");
+        rig.OpenBench();
+        rig.Drag(rig.PointOf("Gabinete"), BenchMoves.Box);
+        rig.StepBack();
+        rig.TapFloor(FloorSpot.Pallet);
+        Assert.False(rig.Sees(Note));
+        rig.Click("DESCARREGAR");
+        Assert.Equal((2, ""), (rig.Cafe.Benches[0].Machine.State, Saved(rig)));
+    }
+
+    [Theory]
+    [InlineData(false, "A máquina do cliente precisa de uma mesa de trabalho. Compre uma: clique na mesa de trabalho do salão.")]
+    [InlineData(true, "A máquina do cliente precisa de uma mesa de trabalho livre. Termine e entregue antes o serviço que está na mesa.")]
+    public void A_job_says_what_it_needs_when_no_bench_is_bought_or_every_one_holds_a_job(bool bought, string note)
+    {
+        var rig = Expecting("3;100-2");
+        if (bought)
+            rig.Cafe.StartJob(job: 5);
+        rig.TapFloor(FloorSpot.Pallet);
+        Assert.True(rig.Sees(note));
+    }
 }

@@ -48,6 +48,34 @@ public class GestureTests : BenchTest
     }
 
     [Fact]
+    public void A_screw_turns_from_the_green_mark_and_a_press_on_a_centre_line_sends_the_player_there()
+    {
+        const string OffTheMark = "Desse ponto não gira: solte e comece de novo na marca verde.";
+        var bar = rig.Shown.OfType<ProgressBar>().Where(bar => bar.Name == "Voltas");
+        rig.Click("Trava 14");
+        rig.Press(new(0, 280));
+        foreach (var angle in Enumerable.Range(1, 30).Select(step => float.DegreesToRadians(90 + 10 * step)))
+            rig.MoveTo(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 280);
+        Assert.Equal((0, 0), (Angle, bar.Single().Value));
+        Assert.True(rig.Sees(OffTheMark));
+        rig.Release();
+        Assert.True(rig.Sees(OffTheMark));
+
+        var fromTheMark = BenchMoves.Circles(3);
+        rig.Press(fromTheMark[0]);
+        Assert.False(rig.Sees(OffTheMark));
+        rig.MoveTo(fromTheMark[1]);
+        Assert.InRange(Angle, 1, 90);
+        foreach (var point in fromTheMark[2..6])
+            rig.MoveTo(point);
+        Assert.Equal(1 / 12f, bar.Single().Value);
+        foreach (var point in fromTheMark[6..])
+            rig.MoveTo(point);
+        rig.Release();
+        Assert.False(rig.CanPress("Trava 14"));
+    }
+
+    [Fact]
     public void A_quarter_turn_moves_on_to_the_next_quadrant_unless_it_strays_across_the_other_line()
     {
         rig.Click("Trava 14");

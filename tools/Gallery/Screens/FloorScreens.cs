@@ -8,6 +8,24 @@ sealed class FloorScreens : IScreens
     {
         EmptyCafe(album);
         FullCafe(album);
+        PowerTroubles(album);
+    }
+
+    /// <summary>A machine without a supply, and one whose supply gives out during its self test.</summary>
+    static void PowerTroubles(Album album)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(0).Take(MachineSlot.Supply);
+            cafe.Equip(1)[MachineSlot.VideoCard] = Part.New(PartKind.VideoCard, 1);
+        });
+        rig.TapFloor(FloorSpot.Station, 0);
+        album.Add("mount-wont-start", rig);
+        rig.Click("Fechar");
+        rig.TapFloor(FloorSpot.Station, 1);
+        rig.Tap(rig.PointOf("Gabinete"));
+        rig.Wait(12);
+        album.Add("mount-went-dark", rig);
     }
 
     static void EmptyCafe(Album album)

@@ -9,6 +9,20 @@ sealed class SuppliesScreens : IScreens
         Shop(album);
         OwnedCopies(album);
         Storage(album);
+        JobWithoutBench(album);
+    }
+
+    /// <summary>A customer's machine that has arrived while the player's own stands on the only bench.</summary>
+    static void JobWithoutBench(Album album)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(MachineIndex.OfBench(0));
+            cafe.Player.palletParts[0] = "0;100-2";
+        });
+        rig.App.HasAdverts = true;
+        rig.TapFloor(FloorSpot.Pallet);
+        album.Add("pallet-job-no-bench", rig);
     }
 
     static void Shop(Album album)

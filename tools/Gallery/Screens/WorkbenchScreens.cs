@@ -7,6 +7,20 @@ sealed class WorkbenchScreens : IScreens
         Building(album);
         Repairing(album);
         Platforms(album);
+        PowerTroubles(album);
+    }
+
+    /// <summary>The power button pressed on a machine with a burnt supply, and on one whose supply gives out.</summary>
+    static void PowerTroubles(Album album)
+    {
+        var rig = AtBench(bench => bench.Machine[MachineSlot.Supply] = new(PartKind.Supply, 1, 0));
+        rig.PressBenchPower();
+        album.Add("outer-wont-start", rig);
+
+        rig = AtBench(bench => bench.Machine[MachineSlot.VideoCard] = Part.New(PartKind.VideoCard, 1));
+        rig.PressBenchPower();
+        rig.Wait(12);
+        album.Add("outer-went-dark", rig);
     }
 
     static void Building(Album album)
@@ -39,9 +53,30 @@ sealed class WorkbenchScreens : IScreens
             album.Add($"loose-{name}", rig);
             rig.Click(rig.PointOf(rig.LooseClips().Last()));
             album.Add($"gesture-{name}", rig);
+            if (name == "screw")
+                Screwing(album, rig);
             rig.StepBack();
             rig.FastenAll();
         }
+    }
+
+    /// <summary>A screw being done up from its mark, and a finger that went down on a centre line.</summary>
+    static void Screwing(Album album, GameRig rig)
+    {
+        var path = BenchMoves.Circles(-3);
+        rig.Press(path[0]);
+        foreach (var point in path[1..6])
+            rig.MoveTo(point);
+        album.Add("gesture-screw-first-frames", rig);
+        foreach (var point in path[6..50])
+            rig.MoveTo(point);
+        album.Add("gesture-screw-mid-turn", rig);
+        rig.Release();
+
+        rig.Press(new(0, 280));
+        rig.MoveTo(new(120, 250));
+        album.Add("gesture-screw-off-the-mark", rig);
+        rig.Release();
     }
 
     static void Repairing(Album album)

@@ -14,11 +14,8 @@ public sealed class MountPanel
         View = panels.Add(new MountView());
         View.Close.Clicked += buttonExitTable;
         lights.OpenStationLit += View.Light;
-        stations.SwitchedOff += station =>
-        {
-            if (View.Visible && station == stations.Open)
-                Draw(station);
-        };
+        stations.SwitchedOff += Redraw;
+        stations.PowerPressed += Redraw;
     }
 
     internal MountView View { get; }
@@ -51,5 +48,11 @@ public sealed class MountPanel
         panels.Close(View);
     }
 
-    void Draw(Station station) => View.Show(station.Machine, hasPower: stations.boolEnergy);
+    void Redraw(Station station)
+    {
+        if (View.Visible && station == stations.Open)
+            Draw(station);
+    }
+
+    void Draw(Station station) => View.Show(station, hasPower: stations.boolEnergy);
 }

@@ -29,8 +29,9 @@ sealed class MountView : Panel
 
     public IEnumerable<PartButton> Parts => layouts.SelectMany(layout => layout.Parts);
 
-    public void Show(MachineRecord machine, bool hasPower)
+    public void Show(Station station, bool hasPower)
     {
+        var machine = station.Machine;
         bool HoldsGamepad(MachineSlot slot) => machine.Mounted<PeripheralItem>(slot)?.Type == PeripheralType.GamePad;
 
         var isConsole = machine.Platform == MachinePlatform.Console || HoldsGamepad(MachineSlot.Mouse) || HoldsGamepad(MachineSlot.Keyboard);
@@ -49,7 +50,7 @@ sealed class MountView : Panel
         backdrop.Path = shown == arcade ? "Game/Floor/mountArcade" : "Game/Floor/mountTable";
         missingCabinet.Visible = shown == arcade && machine[MachineSlot.Cabinet].IsEmpty;
         title.Text = MachineIndex.Label(machine.Index);
-        hint.Text = HintFor(machine, hasPower);
+        hint.Text = HintFor(station, hasPower);
     }
 
     public void Light(Station station, LedPass pass)
@@ -67,12 +68,16 @@ sealed class MountView : Panel
             target.Show(isCarrying: slot is not null, point);
     }
 
-    static string HintFor(MachineRecord machine, bool hasPower) =>
-        machine[MachineSlot.Cabinet].IsEmpty ? "Falta a máquina. Volte ao salão e arraste um gabinete do estoque até este lugar."
-        : !PartsCheck.CanStart(machine) ? "Esta máquina não liga. Segure o gabinete e leve-o para a bancada."
-        : !hasPower ? "A energia foi cortada. Pague a conta no e-mail do PC principal."
-        : machine[MachineSlot.Screen].IsEmpty ? "Falta a tela. Volte ao salão e arraste uma do estoque até este lugar."
-        : "Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui.";
+    static string HintFor(Station station, bool hasPower)
+    {
+        var machine = station.Machine;
+        return machine[MachineSlot.Cabinet].IsEmpty ? "Falta a máquina. Volte ao salão e arraste um gabinete do estoque até este lugar."
+            : PowerHints.WontStart(machine, atBench: false) is { } wontStart ? wontStart
+            : !hasPower ? "A energia foi cortada. Pague a conta no e-mail do PC principal."
+            : PowerHints.WentDark(station, atBench: false) is { } wentDark ? wentDark
+            : machine[MachineSlot.Screen].IsEmpty ? "Falta a tela. Volte ao salão e arraste uma do estoque até este lugar."
+            : "Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui.";
+    }
 
     sealed class DropTarget : Node
     {

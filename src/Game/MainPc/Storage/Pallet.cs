@@ -74,8 +74,25 @@ sealed class Pallet
 
     void attPallet()
     {
-        if (view.Visible && Selected() is var (index, _))
-            view.Show(Deliveries.All, index, app.Adverts.getRewardStatus());
+        if (view.Visible && Selected() is var (index, delivery))
+            view.Show(Deliveries.All, index, app.Adverts.getRewardStatus(), delivery.IsJob ? BenchNote() : "");
+    }
+
+    /// <summary>
+    /// A customer's machine goes only onto a bought bench with nothing on it. Unloading says no more than that
+    /// storage is full, so the panel tells beforehand, and how a bench is freed.
+    /// </summary>
+    string BenchNote()
+    {
+        var benches = cafe.Benches.Where(bench => bench.Machine.IsBought).ToList();
+        return benches switch
+        {
+            [] => "A máquina do cliente precisa de uma mesa de trabalho. Compre uma: clique na mesa de trabalho do salão.",
+            _ when benches.Any(bench => bench.IsVacant) => "",
+            _ when benches.Any(bench => !bench.HoldsJob) =>
+                "A máquina do cliente precisa de uma mesa de trabalho livre. Libere a sua: na mesa, arraste o gabinete até a caixa GUARDAR.",
+            _ => "A máquina do cliente precisa de uma mesa de trabalho livre. Termine e entregue antes o serviço que está na mesa.",
+        };
     }
 
     void buttonAlterPallet(bool left)

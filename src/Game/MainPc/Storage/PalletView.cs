@@ -6,11 +6,15 @@ sealed class PalletView : Panel
     readonly Label hours = Ui.Heading(size: 52);
     readonly Label place = Ui.Text(size: 30, colour: Palette.Slate);
     readonly Label saving = Ui.Outlined(size: 40);
-    readonly Node travelling;
+    readonly Label note = Ui.Text(size: 28, colour: Palette.Paper);
+    readonly Node travelling, noteCard;
 
     public PalletView() : base(PanelKind.Pallet)
     {
         travelling = Ui.Well().Sized(560, 112).With(new Image("Game/Shop/deliveryNormal").Sized(140, 94).At(-180, 0), hours.Sized(340, 70).At(80, 0));
+
+        // A customer's machine comes alone, in the middle of the pallet, so its note has the room beside it.
+        noteCard = Ui.Card(Palette.Night).Sized(456, 236).With(note.Sized(416, 212));
         Body.With(Frame.At(0, -60).With(
             Previous.At(-400, 180),
             travelling.At(0, 180),
@@ -18,6 +22,7 @@ sealed class PalletView : Panel
             Next.At(400, 180),
             new Image("Game/Storage/pallet").Sized(1200, 110).At(0, -160),
             Row(pitch: 224, parcels).At(0, -20),
+            noteCard.At(354, -20),
             place.Sized(300, 50).At(-450, -300),
             Advert.At(0, -300).With(new Image("Game/Ui/ad").Sized(70).At(-140, 5), saving.Sized(250, 56).At(46, 4))));
     }
@@ -32,8 +37,10 @@ sealed class PalletView : Panel
 
     public PlateButton Advert { get; } = new(400, 100, Palette.White);
 
-    public void Show(IReadOnlyList<PalletDelivery> deliveries, int selected, bool offersAdvert)
+    /// <param name="benchNote">What keeps a customer's machine from its bench, or "".</param>
+    public void Show(IReadOnlyList<PalletDelivery> deliveries, int selected, bool offersAdvert, string benchNote)
     {
+        (note.Text, noteCard.Visible) = (benchNote, benchNote != "");
         var delivery = deliveries[selected];
         (Previous.Enabled, Next.Enabled) = (selected > 0, selected + 1 < deliveries.Count);
         (Frame.Title.Text, place.Text) = (delivery.IsJob ? "SERVIÇO" : "COMPRAS", $"Entrega {selected + 1} de {deliveries.Count}");

@@ -188,10 +188,12 @@ sealed class Boot(Station station, Stations stations, BootScreens screens, Cafe 
         station.State.Power += WattsOf(slot) / WattsPerPowerUnit;
     }
 
-    /// <summary>An overdrawn supply cuts out without a word.</summary>
+    /// <summary>An overdrawn supply cuts out without a word on the screen; the hint lines tell why.</summary>
     void CheckBudget()
     {
-        if (whatts <= 0)
-            stations.SwitchOff(station);
+        if (whatts > 0)
+            return;
+        station.Trouble = PowerTrouble.Overdrawn;
+        stations.SwitchOff(station);
     }
 }

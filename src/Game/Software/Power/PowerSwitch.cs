@@ -25,8 +25,13 @@ public sealed class PowerSwitch
         {
             stations.SwitchOff(option);
         }
-        else if (PartsCheck.CanStart(option.Machine))
+        else if (!PartsCheck.CanStart(option.Machine))
         {
+            stations.ReportPress(option, PowerTrouble.Refused);
+        }
+        else
+        {
+            stations.ReportPress(option, PowerTrouble.None);
             sounds.PlayBoot();
             boots[option] = newBoot(option);
             tasks.Start(option, boots[option].Run());

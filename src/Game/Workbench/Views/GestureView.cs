@@ -8,7 +8,7 @@ sealed class GestureView : Node
     readonly Node scene = new();
     readonly Image setting = new Image().Sized(GesturePlan.Size), mover = new(), arrow = new();
     readonly HintBar instruction = new();
-    readonly ProgressBar progress = new(420, 34, Palette.Green);
+    readonly ProgressBar progress = new ProgressBar(420, 34, Palette.Green).Named("Voltas");
     string howTo = "";
 
     public GestureView() => this.Hidden().With(
@@ -41,8 +41,9 @@ sealed class GestureView : Node
         }
         else
         {
-            ShowArrow(opening ? "Game/Background/clipClickRotate" : "Game/Background/clipClickRotateFlip", Vector2.Zero, new Vector2(720), turned: !opening);
-            howTo = $"Segure e dê três voltas largas, por cima das setas, para {(opening ? "soltar" : "apertar")}";
+            // The mirrored guide is drawn the right way up, so that its light still falls from the upper left.
+            ShowArrow(opening ? "Game/Background/clipClickRotate" : "Game/Background/clipClickRotateFlip", Vector2.Zero, new Vector2(720), turned: false);
+            howTo = $"Segure na marca verde e dê três voltas largas, pelas setas, para {(opening ? "soltar" : "apertar")}";
         }
 
         Visible = true;
@@ -53,7 +54,12 @@ sealed class GestureView : Node
     {
         mover.Rotation = gesture.Angle;
         progress.Value = gesture.Share;
-        instruction.Text = gesture.Share < 1 ? howTo : "Pronto! Pode largar.";
+        instruction.Text = gesture switch
+        {
+            Circling { IsOffTheMark: true } => "Desse ponto não gira: solte e comece de novo na marca verde.",
+            { Share: < 1 } => howTo,
+            _ => "Pronto! Pode largar.",
+        };
     }
 
     void ShowArrow(string path, Vector2 place, Vector2 size, bool turned) =>

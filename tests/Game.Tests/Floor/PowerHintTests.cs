@@ -1,0 +1,75 @@
+namespace TovikCafe.Tests.Floor;
+
+/// <summary>A machine that won't start, or that goes dark, says nothing itself: the hint lines of the bench and of the mount view tell why.</summary>
+public class PowerHintTests
+{
+    const string BenchAtRest = "Clique no gabinete para ligar ou abrir.";
+
+    /// <summary>The self test of the cheapest machine with a video card: the supply gives out after the drive.</summary>
+    const float UntilDark = 2 + 5 + 1 + 2 + 1 + 0.1f;
+
+    static void Break(MachineRecord machine, MachineSlot slot) => machine[slot] = machine[slot] with { Condition = 0 };
+
+    [Theory]
+    [InlineData(MachineSlot.Supply, false, "Não liga: falta a fonte. Abra o gabinete para resolver.")]
+    [InlineData(MachineSlot.Supply, true, "Não liga: a fonte está queimada. Abra o gabinete para resolver.")]
+    [InlineData(MachineSlot.Motherboard, true, "Não liga: a placa mãe está queimada. Abra o gabinete para resolver.")]
+    public void A_bench_machine_that_wont_start_says_which_part_keeps_it_off(MachineSlot slot, bool broken, string hint)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            var machine = cafe.Equip(MachineIndex.OfBench(0));
+            if (broken)
+                Break(machine, slot);
+            else
+                machine.Take(slot);
+        });
+        rig.OpenBench();
+        Assert.True(rig.Sees(BenchAtRest));
+
+        rig.PressBenchPower();
+        Assert.Equal((false, true), (rig.Game.Stations[MachineIndex.OfBench(0)].State.IsOn, rig.Sees(hint)));
+    }
+
+    [Fact]
+    public void Both_missing_parts_are_named_at_once()
+    {
+        var rig = new GameRig(cafe =>
+        {
+            var machine = cafe.Equip(MachineIndex.OfBench(0));
+            machine.Take(MachineSlot.Motherboard);
+            Break(machine, MachineSlot.Supply);
+        });
+        rig.OpenBench();
+        rig.PressBenchPower();
+        Assert.True(rig.Sees("Não liga: falta a placa mãe e a fonte está queimada. Abra o gabinete para resolver."));
+    }
+
+    [Fact]
+    public void A_bench_machine_that_overdraws_its_supply_says_so_until_its_parts_change()
+    {
+        var rig = new GameRig(cafe => cafe.Equip(MachineIndex.OfBench(0))[MachineSlot.VideoCard] = Part.New(PartKind.VideoCard, 1));
+        rig.OpenBench();
+        rig.PressBenchPower();
+        rig.Wait(UntilDark);
+        Assert.False(rig.Game.Stations[MachineIndex.OfBench(0)].State.IsOn);
+        Assert.True(rig.Sees("A fonte entrega só 100W, pouco para estas peças: troque-a por uma mais forte."));
+
+        rig.Drag(rig.PointOf("Tela"), BenchMoves.Box);
+        Assert.True(rig.Sees(BenchAtRest));
+    }
+
+    [Fact]
+    public void A_floor_station_that_went_dark_says_its_supply_gave_out()
+    {
+        var rig = new GameRig(cafe => cafe.Equip(0)[MachineSlot.VideoCard] = Part.New(PartKind.VideoCard, 1));
+        rig.TapFloor(FloorSpot.Station, 0);
+        rig.Tap(rig.PointOf("Gabinete"));
+        Assert.True(rig.Game.Stations[0].State.IsOn);
+
+        rig.Wait(UntilDark);
+        Assert.True(rig.Sees("Apagou: a fonte entrega só 100W, pouco para estas peças. Troque-a na bancada."));
+        rig.Tap(rig.PointOf("Gabinete"));
+        Assert.True(rig.Sees("Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui."));
+    }
+}
