@@ -80,6 +80,7 @@ readonly record struct Framing(float Scale, Vector2 Centre)
                 return false;
         }
 
+        // Where the hand lets go of what it carried, it presses nothing, and the glove may lie over what is there.
         foreach (var press in presses)
         {
             if (!press.Hand.IsCarried && HidesAnother(press, shot))
