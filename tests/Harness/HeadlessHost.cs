@@ -73,9 +73,12 @@ public class HeadlessHost
     public Vector2 PointOf(string nameOrCaption) => BoundsOf(nameOrCaption).Centre;
 
     /// <summary>Where the one control with this name or caption that a pointer can reach is drawn.</summary>
-    public Box BoundsOf(string nameOrCaption) => Reachable(nameOrCaption).ToList() switch
+    public Box BoundsOf(string nameOrCaption) => ControlOf(nameOrCaption).Bounds;
+
+    /// <summary>The one control with this name or caption that a pointer can reach.</summary>
+    public Pressable ControlOf(string nameOrCaption) => Reachable(nameOrCaption).ToList() switch
     {
-        [var control] => control.Bounds,
+        [var control] => control,
         var found => throw new InvalidOperationException(
             $"{found.Count} controls called \"{nameOrCaption}\" can be pressed. Within reach: {string.Join(" | ", Reachable().Select(control => NamesOf(control).FirstOrDefault()))}"),
     };

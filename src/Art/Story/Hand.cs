@@ -12,7 +12,7 @@ static class Hand
     // It leaves part of its box empty, so as not to hide the control that it points at.
     static void Pose(Studio studio, string path, Action<Sketch> paint) => studio.Picture(path, 128, 88, outline: 4, paint: s =>
     {
-        s.Canvas.Scale(0.68f, 0.68f, 0, 44);
+        s.Canvas.Scale(0.52f, 0.52f, 0, 44);
         paint(s);
     });
 

@@ -61,4 +61,24 @@ public class VideoPlayerTests
         rig.Wait(7);
         Assert.False(Player.boolMovieTutorial);
     }
+
+    // Near the right edge the glove lies left of its fingertip. On the shop's start page the lesson on apps presses
+    // where the lesson on games does, and draws its fingertip a button further along.
+    [Theory]
+    [InlineData(2, 2.5, 60, 33, false)]
+    [InlineData(20, 2.5, 320, -12, true)]
+    [InlineData(20, 10.5, -33 + 74, 22, true)]
+    [InlineData(21, 10.5, -33, 22, true)]
+    public void The_glove_is_drawn_from_the_fingertip_towards_the_frame(int video, float second, float x, float y, bool leftwards)
+    {
+        rig.Game.Guide.setTutorial(video);
+        rig.WaitUntil(() => Player.timeAuxTutorial > second);
+        var (screen, glove) = (rig.Shown.OfType<VideoScreen>().Single().Bounds, rig.Shown.OfType<Image>().Single(image => image.Path == Pressing).Bounds);
+        var tip = screen.Centre + new Vector2(x, y) * screen.Size.X / TutorialScript.Frame.X;
+
+        Assert.Equal(tip.X, leftwards ? glove.Right : glove.Left, tolerance: 3);
+        Assert.Equal(tip.Y, glove.Centre.Y, tolerance: 3);
+        Assert.InRange(glove.Left, screen.Left, screen.Right);
+        Assert.InRange(glove.Right, screen.Left, screen.Right);
+    }
 }

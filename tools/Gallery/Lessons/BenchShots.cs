@@ -7,7 +7,6 @@ static class BenchShots
     /// <summary>The tray and the tool slot that are level with the hand.</summary>
     const int Slot = 1;
 
-    static readonly Box WorkArea = Box.FromCorner(460, 115, 1460, 965);
     static readonly Box Middle = Box.Around(Vector2.Zero, new Vector2(600));
     static readonly Box StorageBox = Box.FromCorner(880, 50, 1040, 210);
 
@@ -15,7 +14,12 @@ static class BenchShots
     {
         var rig = new GameRig(cafe => cafe.Equip(MachineIndex.OfBench(0)));
         rig.OpenBench();
-        camera.Shoot("backPcWork", rig, [rig.BoundsOf("Gabinete"), rig.BoundsOf("Tela"), StorageBox]);
+        camera.Shoot("backPcWork", rig, hand => hand.Point switch
+        {
+            { Y: < 0 } => Meanings.Drop(StorageBox),
+            { X: < 0 } => rig.Means("Tela"),
+            _ => rig.Means("Gabinete"),
+        });
 
         rig.Cafe.StartJob(2).Virus = 0;
         rig.Drag(rig.PointOf("Gabinete"), BenchMoves.Box);
@@ -39,7 +43,7 @@ static class BenchShots
         bench.Tools[Slot] = new ToolRecord(ToolId.ThermalPaste, Part.Perfect);
         OpenCabinet();
         rig.LookAt("Placa mãe");
-        camera.Shoot("backPcWorkTermal", rig, [rig.BoundsOf($"Ferramenta {Slot + 1}"), Middle]);
+        camera.Shoot("backPcWorkTermal", rig, IntoMachine(rig.Means($"Ferramenta {Slot + 1}")));
         rig.UseTool(Slot);
         camera.Shoot("backPcWorkTermalAp", rig);
 
@@ -47,6 +51,9 @@ static class BenchShots
         Install("backPcWorkMemory", PartKind.Memory);
         Install("backPcWorkHd", PartKind.Hd);
         Install("backPcWorkSupply", PartKind.Supply, fastened: "backPcWorkSuppyAp");
+
+        // The hand picks up what it points at on the side and lets go of it over the machine.
+        static Func<HandPoint, Target> IntoMachine(Target source) => hand => hand.IsCarried ? Meanings.Drop(Middle) : source;
 
         void OpenCabinet()
         {
@@ -59,11 +66,11 @@ static class BenchShots
         {
             bench.Trays[Slot] = Part.New(kind, model);
             OpenCabinet();
-            camera.Shoot(name, rig, [rig.BoundsOf($"Bandeja {Slot + 1}"), Middle]);
+            camera.Shoot(name, rig, IntoMachine(rig.Means($"Bandeja {Slot + 1}")));
             rig.Mount(Slot);
-            camera.Shoot(name + "Insert", rig, [.. rig.LooseClips().Select(clip => $"Trava {clip.Number}")]);
+            camera.Shoot(name + "Insert", rig, rig.AnyOf(rig.LooseClips().Select(clip => $"Trava {clip.Number}")));
             rig.Click(rig.PointOf(rig.LooseClips().First()));
-            camera.Shoot(name + "Screw", rig, [WorkArea]);
+            camera.Shoot(name + "Screw", rig, "Gesto");
             rig.StepBack();
             rig.FastenAll();
             rig.Wait(1);

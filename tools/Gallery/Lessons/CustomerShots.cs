@@ -18,7 +18,7 @@ static class CustomerShots
         rig.Game.Stations.PowerOn(Table);
 
         var customer = rig.AwaitCustomer();
-        camera.Shoot("backCoffeePerso", rig, [rig.OnCanvas(FloorPlan.MainPc)]);
+        camera.Shoot("backCoffeePerso", rig, rig.Place(FloorPlan.MainPc));
         rig.OpenMainPc();
         camera.Shoot("backCoffeePersoPc", rig, "Abrir MANAGER");
         var seat = $"Sentar em {rig.ShowInManager(Table)}";
@@ -33,15 +33,15 @@ static class CustomerShots
 
         var cola = FoodId.Cola.Item();
         rig.WaitUntil(() => rig.Pictures.Contains(cola.Sprite));
-        camera.Shoot("backCoffeeFreezer", rig, [rig.OnCanvas(FloorPlan.Freezer)]);
+        camera.Shoot("backCoffeeFreezer", rig, rig.Place(FloorPlan.Freezer));
         rig.TapFloor(FloorSpot.Freezer);
-        Box[] drag = [rig.BoundsOf(cola.Name), rig.OnCanvas(FloorPlan.StationZone(Table))];
-        camera.Shoot("backCoffeeFreezerPerso", rig, drag);
-        rig.Drag(drag[0].Centre, drag[1].Centre);
+        var (can, station) = (rig.Means(cola.Name), Meanings.Drop(rig.OnCanvas(FloorPlan.StationZone(Table))));
+        camera.Shoot("backCoffeeFreezerPerso", rig, hand => hand.IsCarried ? station : can);
+        rig.Drag(rig.PointOf(cola.Name), rig.OnCanvas(FloorPlan.StationZone(Table)).Centre);
         camera.Shoot("backCoffeeFreezerFinish", rig);
 
         rig.WaitUntil(() => rig.Crowd().NextToPay is { IsBound: false }, atMostSeconds: 400);
-        camera.Shoot("backCoffeePersoFinish", rig, [rig.OnCanvas(FloorPlan.Checkouts[0])]);
+        camera.Shoot("backCoffeePersoFinish", rig, rig.Place(FloorPlan.Checkouts[0]));
         rig.OpenCheckout();
         camera.Shoot("backCoffeePersoFinishOpen", rig, "RECEBER");
         rig.Click("RECEBER");

@@ -7,12 +7,12 @@ static class FloorShots
     public static void Take(Photographer camera)
     {
         var rig = new GameRig();
-        camera.Shoot("backCoffee", rig, rig.FloorZones());
+        camera.Shoot("backCoffee", rig, rig.OnFloor);
         rig.TapFloor(FloorSpot.Bench);
         camera.Shoot("popUpBuyWork", rig, "COMPRAR");
 
         rig = new GameRig(cafe => cafe.Equip(MachineIndex.OfBench(0)));
-        camera.Shoot("backCoffeePcWork", rig, [rig.OnCanvas(FloorPlan.Benches[0])]);
+        camera.Shoot("backCoffeePcWork", rig, rig.Place(FloorPlan.Benches[0]));
 
         rig = new GameRig(cafe =>
         {
@@ -37,7 +37,7 @@ static class FloorShots
         }
 
         rig = new GameRig(cafe => cafe.Player.palletParts[0] = "0;1-1");
-        camera.Shoot("backCoffeePalletFull", rig, [rig.OnCanvas(FloorPlan.Pallet)]);
+        camera.Shoot("backCoffeePalletFull", rig, rig.Place(FloorPlan.Pallet));
         rig.TapFloor(FloorSpot.Pallet);
         camera.Shoot("backPalletMonitor", rig, "DESCARREGAR");
     }
@@ -48,13 +48,22 @@ static class FloorShots
         return new Box(low.X, low.Y, high.X, high.Y);
     }
 
-    static Box[] FloorZones(this GameRig rig)
+    public static Target Place(this GameRig rig, Zone zone) => Meanings.Place(rig.OnCanvas(zone));
+
+    /// <summary>
+    /// What the lessons that start on the whole floor press: its furniture, and the tables and arcades that they point along.
+    /// The lesson on storing food first points beside the fridge, where a press opens nothing.
+    /// </summary>
+    static Target OnFloor(this GameRig rig, HandPoint hand) => hand.Video switch
     {
-        Zone[] zones =
-        [
-            FloorPlan.MainPc, FloorPlan.Inventory, FloorPlan.Freezer, FloorPlan.Microwave, FloorPlan.Pallet, FloorPlan.Benches[0],
-            .. Enumerable.Range(0, MachineIndex.FloorPlaces).Select(FloorPlan.StationZone),
-        ];
-        return [.. zones.Select(rig.OnCanvas)];
-    }
+        2 => Meanings.AnyOf(Enumerable.Range(0, MachineIndex.Tables).Select(FloorPlan.StationZone).Select(rig.OnCanvas)),
+        3 => Meanings.AnyOf(Enumerable.Range(MachineIndex.Tables, MachineIndex.Arcades).Select(FloorPlan.StationZone).Select(rig.OnCanvas)),
+        5 => rig.Place(FloorPlan.Inventory),
+        6 => rig.Place(FloorPlan.Freezer),
+        29 => hand.Point.X < 300 ? new Target.Nothing() : rig.Place(FloorPlan.Freezer),
+        7 => rig.Place(FloorPlan.Microwave),
+        8 => rig.Place(FloorPlan.Pallet),
+        9 => rig.Place(FloorPlan.Benches[0]),
+        _ => rig.Place(FloorPlan.MainPc),
+    };
 }

@@ -16,12 +16,21 @@ static class MainPcShots
     {
         var rig = new GameRig();
         rig.OpenMainPc();
-        camera.Shoot("backPcPrincipal", rig, "Abrir SHOP", "Abrir EMAIL", "Abrir CRIPTO", "Abrir LEIL.");
+        camera.Shoot("backPcPrincipal", rig, hand => rig.Means(hand.Video switch
+        {
+            24 or 27 or 33 => "Abrir EMAIL",
+            34 => "Abrir CRIPTO",
+            35 or 36 => "Abrir LEIL.",
+            _ => "Abrir SHOP",
+        }));
         rig.OpenApp(MainPcApp.Shop);
-
-        // The lessons on games and on apps tap the same point, so it goes where their two buttons meet.
-        var (games, apps) = (rig.BoundsOf("Jogos"), rig.BoundsOf("Programas"));
-        camera.Shoot("backShopInit", rig, [rig.BoundsOf("Peças"), rig.BoundsOf("Lanches"), games with { Left = games.Right - 8, Right = apps.Left + 8 }]);
+        camera.Shoot("backShopInit", rig, hand => rig.Means(hand.Video switch
+        {
+            20 => "Programas",
+            21 => "Jogos",
+            28 => "Lanches",
+            _ => "Peças",
+        }));
         rig.Click("CARRINHO");
         camera.Shoot("backShopScreenCardEmpty", rig);
 
@@ -66,11 +75,13 @@ static class MainPcShots
     static void Crypto(Photographer camera)
     {
         const int Noon = 720;
+        const string Coin = "CafeCoin";
         var rig = new GameRig(cafe => cafe.Player.time = Noon);
         rig.OpenApp(MainPcApp.Crypto);
         rig.Wait(5);
-        camera.Shoot("backPcPrincipalCripto", rig, [rig.BoundsOf("COMPRAR Gemium"), rig.BoundsOf("VENDER CafeCoin") with { Left = MainPcWindow.Area.Left }]);
-        rig.Click("COMPRAR Gemium");
+        // Nothing changes before the third press, so the first two point at the wallet and touch no button.
+        camera.Shoot("backPcPrincipalCripto", rig, hand => hand.Point.Y > 0 ? rig.Means($"COMPRAR {Coin}") : new Target.Nothing());
+        rig.Click($"COMPRAR {Coin}");
         camera.Shoot("backPcPrincipalCriptoBuy", rig, "Próximo");
         rig.Click("Próximo");
         camera.Shoot("backPcPrincipalCriptoBuyLeft", rig, "CONFIRMAR");
@@ -84,8 +95,14 @@ static class MainPcShots
         rig.Click("Perfil");
         camera.Shoot("backCoffeeLeilaoMy", rig, "VENDER");
         rig.Click("VENDER", "Mesa 1");
-        camera.Shoot("backCoffeeLeilaoMySelect", rig,
-            [.. rig.Reachable().Where(control => control.Name.StartsWith("Mesa ")).Select(control => control.Bounds), rig.BoundsOf("ANUNCIAR")]);
+        // The hand goes along the three benches, from the left, before it lists the machine.
+        camera.Shoot("backCoffeeLeilaoMySelect", rig, hand => rig.Means(hand.Point switch
+        {
+            { Y: < 0 } => "ANUNCIAR",
+            { X: < 0 } => "Mesa 1",
+            { X: < 40 } => "Mesa 2",
+            _ => "Mesa 3",
+        }));
         rig.Click("ANUNCIAR");
         camera.Shoot("backCoffeeLeilaoMyFinish", rig);
         rig.Click("Inicial");

@@ -14,14 +14,23 @@ sealed class Photographer(string folder)
     /// <summary>The pictures for which no framing puts the hand on its controls.</summary>
     public ConcurrentBag<string> Misses { get; } = [];
 
-    public void Shoot(string name, HeadlessHost host, params string[] controls) => Shoot(name, host, [.. controls.Select(host.BoundsOf)]);
+    /// <summary>A shot on which every press means the one control with this name or caption.</summary>
+    public void Shoot(string name, HeadlessHost host, string control) => Shoot(name, host, host.Means(control));
 
-    public void Shoot(string name, HeadlessHost host, Box[] targets)
+    /// <summary>A shot on which every press means the same.</summary>
+    public void Shoot(string name, HeadlessHost host, Target target) => Shoot(name, host, _ => target);
+
+    /// <param name="meaning">What each press on this picture means; null for a picture on which the hand presses nothing.</param>
+    public void Shoot(string name, HeadlessHost host, Func<HandPoint, Target>? meaning = null)
     {
-        Vector2[] points = [.. HandPoint.All.Where(hand => hand.Picture == name).Select(hand => hand.Point).Distinct()];
-        var framing = Framing.Fitting(points, targets);
-        if (framing is null)
-            Misses.Add($"{name}: the hand at {string.Join(' ', points)} misses {string.Join(' ', targets.Select(box => $"{box.Centre} by {box.Size}"))}");
+        HandPoint[] hands = [.. HandPoint.All.Where(hand => hand.Picture == name)];
+        Press[] presses = meaning is null ? [] : [.. hands.Select(hand => new Press(hand, meaning(hand)))];
+        var scene = new Shot(host, presses.Select(press => press.Target));
+        var framing = hands.Length == presses.Length ? Framing.Fitting(presses, scene) : null;
+        if (hands.Length != presses.Length)
+            Misses.Add($"{name}: the hand presses at {string.Join(' ', hands.Select(hand => hand.Tip))}, but the shot means nothing");
+        else if (framing is null)
+            Misses.Add($"{name}: no framing puts every press on what it means. At best: {string.Join("; ", Framing.Closest(presses, scene).Faults(presses, scene))}");
 
         // A cropped shot would show only a sliver of the top bar, so it shows none.
         var topBar = ((Game)host.Stage.Scene!).Panels.LayerOf(PanelKind.TopBar);

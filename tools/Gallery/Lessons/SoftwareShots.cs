@@ -19,7 +19,7 @@ static class SoftwareShots
             cafe.Licences.TryAdd(browser.Kind, browser.Model);
         });
         rig.SitAt(Bench);
-        camera.Shoot("backCoffeePcScreenOn", rig, "Instalador", snake.Name);
+        camera.Shoot("backCoffeePcScreenOn", rig, hand => rig.Means(hand.Video == 23 ? snake.Name : "Instalador"));
 
         var licence = $"Licença {browser.Name}";
         rig.Click("Instalador");

@@ -24,6 +24,15 @@ sealed class MissionsScreens : IScreens
         rig.Click("VER O VÍDEO");
         rig.Wait(10);
         album.Add("lesson", rig);
+
+        // Presses near the frame's right edge, on neighbouring buttons and cards, and on no button at all.
+        (int Video, float Second)[] presses = [(1, 2.5f), (19, 2.5f), (20, 10.5f), (20, 14.5f), (21, 10.5f), (34, 10.5f), (34, 13.5f), (34, 16.5f)];
+        foreach (var (video, second) in presses)
+        {
+            rig.Game.Guide.setTutorial(video);
+            rig.WaitUntil(() => rig.Game.Guide.Player.timeAuxTutorial > second);
+            album.Add($"lesson-{video}-at-{second:0.#}s", rig);
+        }
     }
 
     static void App(Album album)

@@ -5,6 +5,15 @@ namespace TovikCafe.Missions;
 /// <summary>The scripts in which a hand shows how each step is done, over shots that tools/Gallery takes of the game.</summary>
 static class Lessons
 {
+    /// <summary>The lessons on games and on apps press one point of the shop's start page; the one on apps moves its fingertip a button along.</summary>
+    static readonly Dictionary<string, Vector2> OnApps = new() { ["backShopInit"] = new(74, 0) };
+
+    /// <summary>
+    /// The lesson on storing food presses twice where the lessons on the fridge and on the microwave press: it moves its
+    /// fingertip so as to point first beside the fridge, where nothing opens, and then on it.
+    /// </summary>
+    static readonly Dictionary<string, Vector2> BesideTheFridge = new() { ["backCoffee"] = new(-50, 0) };
+
     static readonly TutorialStep[] OpenCabinet =
     [
         At(1, Move(247, -154)), At(2, Tap), At(3, Release, Show("backPcWork")), At(5, Move(100, 25)), At(6, Tap),
@@ -109,7 +118,7 @@ static class Lessons
         [
             .. OpenCabinet, At(7, Release, Show("backPcWorkTermal")), At(9, Move(270, -10)), At(10, Tap), At(11, Move(0, 0)),
             At(12, HideHand, Show("backPcWorkTermalAp")),
-        ]),
+        ]) { MirrorsHand = true },
         new("INSERINDO UM COOLER NO SEU EQUIPAMENTO", "backCoffeePcWork", End: 31,
         [
             .. OpenCabinet, At(7, Release, Show("backPcWorkCooler")), At(9, Move(-247, -10)), At(10, Tap), At(11, Move(0, 0)),
@@ -142,21 +151,21 @@ static class Lessons
             At(28, Move(x: -58)), At(29, Tap), At(30, Move(y: 90)), At(31, Tap), At(32, Move(x: 98)),
             At(33, HideHand, Show("backPcWorkSuppyAp")),
         ]),
-        new("QUAL MONITOR COMPRAR ?", "backCoffee", End: 32, BuyScreen),
+        new("QUAL MONITOR COMPRAR ?", "backCoffee", End: 32, BuyScreen) { MirrorsHand = true },
         new("COMO COMPRAR UM PROGRAMA", "backCoffee", End: 32,
         [
             .. OpenShop, At(9, Move(-33, 22)), At(10, Tap), At(11, Release, Show("backShopApps")), At(13, Move(-147, -12)), At(14, Tap),
             At(15, Release, Show("backShopCardNavegador")), At(17, Move(170, -60)), At(18, Tap), At(19, Release, Show("backShopAppsCard")),
             At(21, Move(120, 80)), At(22, Tap), At(23, Release, Show("backShopCardNavegadorFinish")), At(25, Move(160, -65)), At(26, Tap),
             At(27, HideHand, Show("backShopScreenCardEmpty")),
-        ]),
+        ]) { MirrorsHand = true, Fingertips = OnApps },
         new("COMPRANDO UM GAME NOVO", "backCoffee", End: 32,
         [
             .. OpenShop, At(9, Move(-33, 22)), At(10, Tap), At(11, Release, Show("backShopGames")), At(13, Move(-147, -12)), At(14, Tap),
             At(15, Release, Show("backShopCardTovik")), At(17, Move(170, -60)), At(18, Tap), At(19, Release, Show("backShopGamesCard")),
             At(21, Move(120, 80)), At(22, Tap), At(23, Release, Show("backShopCardTovikFinish")), At(25, Move(160, -65)), At(26, Tap),
             At(27, HideHand, Show("backShopScreenCardEmpty")),
-        ]),
+        ]) { MirrorsHand = true },
         new("COMO INSTALAR UM PROGRAMA", "backCoffeePcWork", End: 30,
         [
             .. OpenBenchScreen, At(13, Move(x: -74)), At(14, Tap), At(15, Release, Show("backCoffeePcScreenInvGames")),
@@ -171,7 +180,7 @@ static class Lessons
         new("VAGAS DE TRABALHO POR AI", "backCoffee", End: 16,
         [
             .. OpenInbox, At(7, Release, Show("backPcPrincipalService")), At(9, Move(0, 23)), At(10, Tap), At(11, HideHand),
-        ]),
+        ]) { MirrorsHand = true },
         new("COMO PROCURAR O DEFEITO", "backCoffeePcWork", End: 26,
         [
             At(1, Move(258, -152)), At(2, Tap), At(3, Release, Show("backPcWork")), At(5, Move(-40, 70)), At(6, Tap),
@@ -188,7 +197,7 @@ static class Lessons
         new("ACESSANDO OS EMAILS", "backCoffee", End: 12,
         [
             .. OpenInbox, At(7, HideHand, Show("backPcPrincipalService")),
-        ]),
+        ]) { MirrorsHand = true },
         new("MELHOR LUGAR PARA COMPRAR ALIMENTOS", "backCoffee", End: 32,
         [
             At(1, Move(320, -14)), At(2, Tap), At(3, Release, Show("backPcPrincipal")), At(5, Move(-140, 48)), At(6, Tap),
@@ -196,11 +205,11 @@ static class Lessons
             At(13, Move(-152, -10)), At(14, Tap), At(15, Release, Show("backShopFoodDesc")), At(17, Move(172, -60)), At(18, Tap),
             At(19, Release, Show("backShopFoodCard")), At(21, Move(114, 80)), At(22, Tap), At(23, Release, Show("backShopFoodCardFinish")),
             At(25, Move(155, -66)), At(26, Tap), At(27, HideHand, Show("backShopScreenCardEmpty")),
-        ]),
+        ]) { MirrorsHand = true },
         new("MELHOR FORMA DE GUARDAR ALIMENTOS", "backCoffee", End: 11,
         [
             At(1, Move(250, 150)), At(2, Tap), At(3, Release), At(4, Move(x: 300)), At(5, Tap), At(6, HideHand, Show("backFreezer")),
-        ]),
+        ]) { MirrorsHand = true, Fingertips = BesideTheFridge },
         new("COMO USAR O PROGRAMA DE GERENTE", "backCoffeePerso", End: 24,
         [
             At(1, Move(325, -10)), At(2, Tap), At(3, Release, Show("backCoffeePersoPc")), At(5, Move(110, -40)), At(6, Tap),
@@ -208,7 +217,7 @@ static class Lessons
             At(11, Release, Show("backCoffeePersoPcTableHours")), At(13, Move(50, 4)), At(14, Tap),
             At(15, Release, Show("backCoffeePersoPcTableHours2")), At(17, Move(0, -36)), At(18, Tap),
             At(19, HideHand, Show("backCoffeePersoPcTableFinish")),
-        ]),
+        ]) { MirrorsHand = true },
         new("MELHOR FORMA DE SERVIR CLIENTE", "backCoffeeFreezer", End: 13,
         [
             At(1, Move(250, 155)), At(2, Tap), At(3, Release, Show("backCoffeeFreezerPerso")), At(5, Move(-57, 54)), At(6, Tap),
@@ -224,7 +233,7 @@ static class Lessons
             .. OpenInbox, At(7, Release, Show("backPcPrincipalEnergy")), At(9, Move(0, 23)), At(10, Tap),
             At(11, Release, Show("backPcPrincipalEnergyPay")), At(13, Move(-65, -72)), At(14, Tap),
             At(15, HideHand, Show("backPcPrincipalEnergyPay")),
-        ]),
+        ]) { MirrorsHand = true },
         new("COMO COMPRAR CRIPTOS", "backCoffee", End: 30,
         [
             At(1, Move(320, -14)), At(2, Tap), At(3, Release, Show("backPcPrincipal")), At(5, Move(0, -35)), At(6, Tap),
@@ -232,7 +241,7 @@ static class Lessons
             At(13, Tap), At(14, Release), At(15, Move(y: 40)), At(16, Tap), At(17, Release, Show("backPcPrincipalCriptoBuy")),
             At(19, Move(40, 10)), At(20, Tap), At(21, Release, Show("backPcPrincipalCriptoBuyLeft")), At(23, Move(0, -36)), At(24, Tap),
             At(25, HideHand),
-        ]),
+        ]) { MirrorsHand = true },
         new("CRIANDO UM ANUNCIO NO LEILAO", "backCoffee", End: 32,
         [
             .. OpenAuctions, At(7, Release, Show("backCoffeeLeilao")), At(9, Move(140, 88)), At(10, Tap),
@@ -240,11 +249,11 @@ static class Lessons
             At(15, Release, Show("backCoffeeLeilaoMySelect")), At(17, Move(-44, 28)), At(18, Tap), At(19, Release, Move(x: 9)),
             At(20, Tap), At(21, Release, Move(x: 68)), At(22, Tap), At(23, Release), At(25, Move(8, -54)), At(26, Tap),
             At(27, HideHand, Show("backCoffeeLeilaoMyFinish")),
-        ]),
+        ]) { MirrorsHand = true },
         new("COMO PARTICIPAR DE UM LEILAO", "backCoffee", End: 16,
         [
             .. OpenAuctions, At(7, Release, Show("backCoffeeLeilaoOther")), At(9, Move(y: -58)), At(10, Tap),
             At(11, HideHand, Show("backCoffeeLeilaoOtherFinish")),
-        ]),
+        ]) { MirrorsHand = true },
     ];
 }

@@ -14,8 +14,19 @@ public sealed record TutorialScript(string Title, string OpensOn, float End, Tut
 
     public bool IsStory { get; init; }
 
-    /// <summary>Whether the hand points the other way, to stay in the frame near its right edge.</summary>
+    /// <summary>Whether the hand is turned upside down and points the other way, to stay in the frame near its right edge.</summary>
     public bool TurnsHand { get; init; }
+
+    /// <summary>Whether the hand points rightwards, its glove on the left of the fingertip, to stay in the frame near its right edge.</summary>
+    public bool MirrorsHand { get; init; }
+
+    /// <summary>
+    /// Where the fingertip is drawn from the points of the script while a picture shows, in video units. Where two
+    /// lessons press about the same point of one picture for two neighbouring things, each moves its fingertip onto its own.
+    /// </summary>
+    public IReadOnlyDictionary<string, Vector2> Fingertips { get; init; } = new Dictionary<string, Vector2>();
+
+    public Vector2 FingertipOn(string picture) => Fingertips.GetValueOrDefault(picture);
 }
 
 /// <summary>What happens from one second of the video's clock until the next step.</summary>

@@ -9,6 +9,7 @@ public sealed class VideoScreen : Node
     readonly Node stage = new Node().Sized(TutorialScript.Frame);
     readonly Node mover = new();
     readonly ProgressBar progress;
+    TutorialScript? script;
 
     public VideoScreen(float width)
     {
@@ -29,14 +30,16 @@ public sealed class VideoScreen : Node
 
     public void Begin(TutorialScript script)
     {
+        this.script = script;
         layers.ShowOnly(null);
+        (mover.Position, mover.Rotation) = (Vector2.Zero, script.TurnsHand ? 180 : 0);
+        mover.Scale = new Vector2(script.MirrorsHand ? -1 : 1, 1);
+        MoverPicture.Sized(HandSize);
         Show(0, script.OpensOn);
         Show(TutorialScript.Mover, script.IsStory ? null : "clickNo");
-        MoverPicture.Sized(HandSize).At(HandSize.X / 2, 0);
-        (mover.Position, mover.Rotation) = (Vector2.Zero, script.TurnsHand ? 180 : 0);
 
-        // The hand may reach out of the frame; the walker belongs to the picture.
-        stage.Clips = script.IsStory;
+        // Nothing is drawn beyond the frame's edge, where the panel's other controls are.
+        stage.Clips = true;
         ShowProgress(0);
     }
 
@@ -45,6 +48,8 @@ public sealed class VideoScreen : Node
         layers[layer].Visible = picture is not null;
         if (picture is not null)
             layers[layer].Path = "Tutorial/" + picture;
+        if (layer == 0 && picture is not null && script is { IsStory: false })
+            PointAt(script.FingertipOn(picture));
     }
 
     public void Place(Vector2 point, Vector2 size)
@@ -54,6 +59,13 @@ public sealed class VideoScreen : Node
     }
 
     public void ShowProgress(float share) => progress.Value = share;
+
+    /// <summary>Puts the fingertip, at the middle of the picture's left edge, this far from the mover, in the frame's upright units.</summary>
+    void PointAt(Vector2 shift)
+    {
+        var flip = new Vector2(script!.MirrorsHand ^ script.TurnsHand ? -1 : 1, script.TurnsHand ? -1 : 1);
+        MoverPicture.At(new Vector2(HandSize.X / 2, 0) + shift * flip);
+    }
 
     public void End()
     {
