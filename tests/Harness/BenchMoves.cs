@@ -88,7 +88,7 @@ public static class BenchMoves
     /// <summary>The path of a finger that follows the round arrows this many times from their green mark; anticlockwise is positive.</summary>
     public static Vector2[] Circles(float times)
     {
-        var mark = times > 0 ? GesturePlan.ScrewStart : GesturePlan.ScrewStart * new Vector2(-1, 1);
+        var mark = GesturePlan.ScrewStart;
         var start = MathF.Atan2(mark.Y, mark.X);
         return [.. Enumerable.Range(0, (int)(MathF.Abs(times) * 36) + 1)
             .Select(step => MathF.SinCos(start + float.DegreesToRadians(10 * step) * MathF.Sign(times)))

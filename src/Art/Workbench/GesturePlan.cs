@@ -13,8 +13,8 @@ public static class GesturePlan
     public static readonly Vector2 SwipeArrow = new(310, 0);
 
     /// <summary>
-    /// Where the finger goes down to undo a screw, on the round arrows; doing one up starts at its mirror image
-    /// on the left. Well inside a quadrant, where the first quarter turn shows from the first movement.
+    /// Where the finger goes down on the round arrows, either way round: top right, where the tutorial's hand
+    /// begins its circles. Well inside a quadrant, where the first quarter turn shows from the first movement.
     /// </summary>
     public static readonly Vector2 ScrewStart = new(198, 198);
 }

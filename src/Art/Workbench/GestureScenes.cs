@@ -117,7 +117,7 @@ static class GestureScenes
     {
         const float Sweep = 138;
         var (radius, direction) = (GesturePlan.ScrewStart.Length(), clockwise ? 1 : -1);
-        var start = float.RadiansToDegrees(MathF.Atan2(-GesturePlan.ScrewStart.Y, GesturePlan.ScrewStart.X * -direction));
+        var start = float.RadiansToDegrees(MathF.Atan2(-GesturePlan.ScrewStart.Y, GesturePlan.ScrewStart.X));
 
         s.Stroke(Circle(0, 0, radius), Palette.Ink.Faded(0.35f), 96);
         s.Stroke(Circle(0, 0, radius), Palette.Paper.Faded(0.16f), 76);
