@@ -10,19 +10,22 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    /// <summary>Textures are kept up to this many windows' worth of pixels, which holds the floor and a few panels.</summary>
-    const int TextureBudgetInWindows = 12;
+    /// <summary>
+    /// What Skia keeps for itself: paths, gradients and the like. The pictures are textures of their own,
+    /// outside it, kept by the raster cache.
+    /// </summary>
+    const long OwnCacheBytes = 16L << 20;
 
     SKSurface? surface;
     SKCanvas? canvas;
     Viewport size;
 
-    public static GlDisplay? TryOpen()
+    public static GlDisplay? TryOpen(int width, int height)
     {
         foreach (var channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
             SDL_GL_SetAttribute(channel, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL, width, height);
         if (window is null)
             return null;
 
@@ -30,6 +33,7 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         if (gl is not null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
+            skia.SetResourceCacheLimit(OwnCacheBytes);
             return new GlDisplay(window, gl, skia);
         }
 
@@ -38,13 +42,24 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         return null;
     }
 
+    public override long TextureBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
+    /// <summary>Once a picture is a texture, its copy in memory is let go; so each is held once, by the driver.</summary>
+    public override SKImage Keep(SKImage raster) => raster.ToTextureImage(skia, mipmapped: false, budgeted: false) ?? raster;
+
     public override SKCanvas? BeginFrame(Viewport viewport)
     {
         if (viewport != size)
         {
             surface?.Dispose();
             size = viewport;
-            skia.SetResourceCacheLimit(TextureBudgetInWindows * size.Bytes);
             using var target = new GRBackendRenderTarget((int)size.Width, (int)size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;

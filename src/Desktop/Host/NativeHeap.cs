@@ -2,9 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace TovikCafe.Desktop.Host;
 
-static class NativeHeap
+static unsafe class NativeHeap
 {
     const int MmapThreshold = -3, MostArenas = -8;
+
+    static readonly delegate* unmanaged<int, int, int> Mallopt = (delegate* unmanaged<int, int, int>)Find("mallopt");
+    static readonly delegate* unmanaged<nuint, int> MallocTrim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
     /// <summary>
     /// Left to itself, glibc keeps the memory of freed rasters, in a pool for each thread that painted one,
@@ -12,14 +15,23 @@ static class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        if (Mallopt is null)
             return;
 
-        unsafe
-        {
-            var set = (delegate* unmanaged<int, int, int>)mallopt;
-            set(MmapThreshold, 256 << 10);
-            set(MostArenas, 2);
-        }
+        Mallopt(MmapThreshold, 256 << 10);
+        Mallopt(MostArenas, 2);
     }
+
+    /// <summary>
+    /// Hands back the free pages between the small blocks that are still in use. Rasters that come and go
+    /// leave tens of megabytes of such holes. It takes a few milliseconds, so it is not for the game's thread.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (MallocTrim is not null)
+            MallocTrim(0);
+    }
+
+    static nint Find(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var function) ? function : 0;
 }

@@ -6,38 +6,54 @@ namespace TovikCafe.Engine;
 
 /// <summary>
 /// The rasters of a live window. A frame paints only a few small ones itself; the rest are painted in
-/// the background while another size stands in. Over its budget, the longest unseen are let go.
+/// the background while another size stands in. Over its budget, the longest unseen are let go, and
+/// painted again when they are next shown.
 /// </summary>
-public sealed class RasterCache(Log log)
+/// <param name="keep">Turns a finished raster into what is kept and drawn, such as a texture; it may return the raster itself.</param>
+public sealed class RasterCache(Log log, Func<SKImage, SKImage>? keep = null)
 {
     // A picture on a large grid is a whole scene or a photograph, and slow to paint however small it is shown.
     const float LargestPaintedInFrame = 330, LargestGridPaintedInFrame = 600;
-    const int BudgetInWindows = 24;
 
-    static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5);
+    /// <summary>
+    /// The same at every window size: a large window keeps fewer pictures, not more memory. What the last
+    /// two frames showed is never let go, so a screen that alone needs more than this is still whole.
+    /// </summary>
+    public const long Budget = 96L << 20;
+
+    static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5), KeepTimePerFrame = TimeSpan.FromMilliseconds(8);
 
     readonly Dictionary<Sprite, Entry?[]> entries = [];
     readonly ConcurrentQueue<(Entry Entry, SKImage? Image)> finished = [];
     Task ahead = Task.CompletedTask;
     TimeSpan paintTime;
-    long frame, bytes;
+    long frame, bytes, aheadBytes, bytesAfterTrim;
     int unfinished;
 
     /// <summary>Whether nothing is waiting to be painted.</summary>
     public bool IsIdle => unfinished == 0;
 
-    internal void BeginFrame(Viewport viewport)
+    /// <summary>The memory that the kept rasters take.</summary>
+    public long Bytes => bytes;
+
+    internal void BeginFrame()
     {
         (frame, paintTime) = (frame + 1, TimeSpan.Zero);
-        while (finished.TryDequeue(out var done))
+
+        // Handing a large raster to the graphics driver takes a while, so a frame takes what fits in its share of time.
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < KeepTimePerFrame && finished.TryDequeue(out var done))
         {
             unfinished--;
             Keep(done.Entry, done.Image);
         }
 
-        var budget = BudgetInWindows * viewport.Bytes;
-        if (bytes > budget)
-            TrimTo(budget * 9 / 10);
+        // A screen that alone needs more than the budget would otherwise be searched in every frame, for nothing.
+        if (bytes > Budget && bytes > bytesAfterTrim)
+        {
+            TrimTo(Budget * 9 / 10);
+            bytesAfterTrim = bytes;
+        }
     }
 
     /// <summary>The best raster there is for now; null when the sprite has none yet.</summary>
@@ -57,11 +73,21 @@ public sealed class RasterCache(Log log)
         return shown?.Image;
     }
 
-    /// <summary>Queues a raster that will be wanted later. These are painted one at a time, to leave the game its cores.</summary>
+    /// <summary>
+    /// Queues a raster that will be wanted later, while the budget has room for it. These are painted one
+    /// at a time, to leave the game its cores.
+    /// </summary>
     internal void PaintAhead(Sprite sprite, float pixels)
     {
-        if (EntryFor(sprite, pixels) is { Image: null, IsUnderWay: false } entry)
-            ahead = PaintBehind(entry, after: ahead);
+        if (EntryFor(sprite, pixels) is not { Image: null, IsUnderWay: false } entry)
+            return;
+
+        var size = sprite.InfoAt(entry.Level).BytesSize64;
+        if (bytes + aheadBytes + size > Budget)
+            return;
+
+        (aheadBytes, entry.IsAhead) = (aheadBytes + size, true);
+        ahead = PaintBehind(entry, after: ahead);
     }
 
     Entry EntryFor(Sprite sprite, float pixels)
@@ -112,10 +138,16 @@ public sealed class RasterCache(Log log)
     }
 
     // One whose painter failed stays marked as under way, so that it isn't tried again in every frame.
-    void Keep(Entry entry, SKImage? image)
+    void Keep(Entry entry, SKImage? raster)
     {
+        var image = raster is null || keep is null ? raster : keep(raster);
+        if (image != raster)
+            raster!.Dispose();
+
+        if (entry.IsAhead)
+            (aheadBytes, entry.IsAhead) = (aheadBytes - entry.Sprite.InfoAt(entry.Level).BytesSize64, false);
         (entry.Image, entry.IsUnderWay, entry.LastSeen) = (image, image is null, frame);
-        bytes += image?.Info.BytesSize ?? 0;
+        bytes += image?.Info.BytesSize64 ?? 0;
     }
 
     void TrimTo(long size)
@@ -126,7 +158,7 @@ public sealed class RasterCache(Log log)
 
     void Drop(Entry entry)
     {
-        bytes -= entry.Image!.Info.BytesSize;
+        bytes -= entry.Image!.Info.BytesSize64;
         entry.Image.Dispose();
         entry.Image = null;
     }
@@ -142,6 +174,8 @@ public sealed class RasterCache(Log log)
         public SKImage? Image { get; set; }
 
         public bool IsUnderWay { get; set; }
+
+        public bool IsAhead { get; set; }
 
         public long LastSeen { get; set; }
     }
