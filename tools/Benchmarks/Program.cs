@@ -21,7 +21,6 @@ window.PrintMemory(report, "after every screen");
 
 cafe.Rig.Game.FillEverySeat();
 report.UnderIf(screen.HasTimingTargets, $"frame time at {screen}, 99th percentile", window.FrameTime(percentile: 99), 16.7, "ms");
-report.UnderIf(screen.HasTimingTargets, "slowest frame of a resize, and until all is sharp", window.SlowestFrameOfResize(), 50, "ms");
 report.AtMost("allocated by a frame with no timer, drawing included", window.BytesOfQuietFrames(), 0, "bytes");
 report.AtMost("a save pass with no change against comparing the bytes", IdleSave.AgainstComparing(cafe.Rig.App), 3, "times");
 
@@ -38,6 +37,9 @@ report.Under("resident memory after ten game days", after, screen.MemoryTarget, 
 // The raster cache fills and is trimmed by a tenth in turn, so "none" is taken as within two percent.
 report.AtMost("  its growth since the tour of the screens", 100 * (after - before) / before, 2, "%");
 window.PrintMemory(report, "after ten game days");
+
+// Late, as the window's sizes on the way leave rasters and buffers behind.
+report.UnderIf(screen.HasTimingTargets, "slowest frame of a resize, and until all is sharp", window.SlowestFrameOfResize(), 50, "ms");
 
 // Last, because its bare sprites are a second copy of the floor's.
 report.AtMost("a drawn frame against as many bare sprites", window.AgainstBareSprites(), 1.5, "times");

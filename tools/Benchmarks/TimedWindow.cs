@@ -25,7 +25,10 @@ sealed class TimedWindow : IDisposable
         rig.Stepped += step =>
         {
             if (isDrawing)
-                times.Add(step.TotalMilliseconds + Time(host.Draw));
+            {
+                var drawn = Time(host.Draw);
+                times.Add(step.TotalMilliseconds + drawn);
+            }
         };
     }
 

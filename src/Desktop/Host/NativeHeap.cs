@@ -9,6 +9,12 @@ static unsafe class NativeHeap
     static readonly delegate* unmanaged<int, int, int> Mallopt = (delegate* unmanaged<int, int, int>)Find("mallopt");
     static readonly delegate* unmanaged<nuint, int> MallocTrim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
+    /// <summary>Trimming more often than this would hardly find more.</summary>
+    static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
+
+    static readonly AutoResetEvent Asked = new(initialState: false);
+    static Thread? trimmer;
+
     /// <summary>
     /// Left to itself, glibc keeps the memory of freed rasters, in a pool for each thread that painted one,
     /// and the game seems to grow by hundreds of megabytes. This has it hand large blocks straight back.
@@ -23,13 +29,31 @@ static unsafe class NativeHeap
     }
 
     /// <summary>
-    /// Hands back the free pages between the small blocks that are still in use. Rasters that come and go
-    /// leave tens of megabytes of such holes. It takes a few milliseconds, so it is not for the game's thread.
+    /// Has the free pages between the small blocks still in use handed back soon, on a thread of its own:
+    /// rasters that come and go leave tens of megabytes of such holes, and finding them takes milliseconds.
+    /// Asking allocates nothing, so that any frame may ask.
     /// </summary>
-    public static void ReturnFreePages()
+    public static void ReturnFreePagesSoon()
     {
-        if (MallocTrim is not null)
+        if (MallocTrim is null)
+            return;
+
+        if (trimmer is null)
+        {
+            trimmer = new Thread(TrimWhenAsked) { IsBackground = true, Name = "Heap trimmer", Priority = ThreadPriority.BelowNormal };
+            trimmer.Start();
+        }
+
+        Asked.Set();
+    }
+
+    static void TrimWhenAsked()
+    {
+        while (Asked.WaitOne())
+        {
             MallocTrim(0);
+            Thread.Sleep(TrimInterval);
+        }
     }
 
     static nint Find(string name) =>

@@ -15,16 +15,11 @@ public sealed class WindowHost
     /// <summary>A step may come this early, so that a 60 Hz display gets exactly one for each of its frames.</summary>
     const double Slack = 0.002;
 
-    /// <summary>The native heap is trimmed at most this often.</summary>
-    static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
-
     readonly Display display;
     readonly Stage stage;
     readonly Renderer renderer;
     Stage? rehearsal;
-    long rasterBytes, trimmedAt;
-    bool hasLetGo;
-    Task trimming = Task.CompletedTask;
+    long rasterBytes;
 
     public WindowHost(Display display, Stage stage)
     {
@@ -104,16 +99,13 @@ public sealed class WindowHost
         ReturnFreedMemory();
     }
 
-    /// <summary>After the raster cache has let pictures go, the native heap gives back the pages that they left free.</summary>
+    /// <summary>Once pictures have come or gone, the native heap gives back the pages that their rasters left free.</summary>
     void ReturnFreedMemory()
     {
         var kept = renderer.RasterBytes;
-        (hasLetGo, rasterBytes) = (hasLetGo || kept < rasterBytes, kept);
-        if (hasLetGo && trimming.IsCompleted && Stopwatch.GetElapsedTime(trimmedAt) > TrimInterval)
-        {
-            (hasLetGo, trimmedAt) = (false, Stopwatch.GetTimestamp());
-            trimming = Task.Run(NativeHeap.ReturnFreePages);
-        }
+        if (kept != rasterBytes)
+            NativeHeap.ReturnFreePagesSoon();
+        rasterBytes = kept;
     }
 
     void DrawRehearsal(SKCanvas canvas, Viewport viewport)
