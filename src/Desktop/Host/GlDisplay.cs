@@ -34,22 +34,6 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         {
             SDL_GL_SetSwapInterval(1);
             skia.SetResourceCacheLimit(OwnCacheBytes);
-            if (Environment.GetEnvironmentVariable("TOVIK_UPLOADTEST") is not null)
-            {
-                foreach (var type in new[] { SKColorType.Bgra8888, SKColorType.Rgba8888, SKColorType.Bgra8888, SKColorType.Rgba8888 })
-                    foreach (var alpha in new[] { SKAlphaType.Premul, SKAlphaType.Opaque })
-                    {
-                        var info = new SKImageInfo(3044, 2283, type, alpha);
-                        using var bitmap = new SKBitmap(info);
-                        bitmap.Erase(SKColors.Coral);
-                        using var image = SKImage.FromBitmap(bitmap);
-                        var t = System.Diagnostics.Stopwatch.StartNew();
-                        using var texture = image.ToTextureImage(skia, false, false);
-                        var a = t.Elapsed.TotalMilliseconds;
-                        skia.Flush(); skia.Submit(true);
-                        Console.Error.WriteLine($"UPLOAD {type} {alpha}: {a:0.0} ms, flushed {t.Elapsed.TotalMilliseconds:0.0} ms");
-                    }
-            }
             return new GlDisplay(window, gl, skia);
         }
 
