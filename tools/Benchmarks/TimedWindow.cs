@@ -111,7 +111,7 @@ sealed class TimedWindow : IDisposable
             var place = SKRect.Create(viewport.Width / 2 + box.Left * viewport.Scale,
                 viewport.Height / 2 - box.Top * viewport.Scale, box.Size.X * viewport.Scale, box.Size.Y * viewport.Scale);
             place = image.Stretches ? place : place.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
-            return (Raster: display.Keep(sprite.Raster(MathF.Max(place.Width, place.Height))), Place: place);
+            return (Raster: KeptWhole(sprite.Raster(MathF.Max(place.Width, place.Height))), Place: place);
         }).ToArray();
 
         void DrawBare()
@@ -126,6 +126,16 @@ sealed class TimedWindow : IDisposable
 
         const int Pairs = 300;
         return Enumerable.Range(0, Pairs).Select(_ => Time(host.Draw) / Time(DrawBare)).Order().ElementAt(Pairs / 2);
+    }
+
+    SKImage KeptWhole(SKImage raster)
+    {
+        SKImage? kept;
+        while ((kept = display.Keep(raster)) is null)
+        {
+        }
+
+        return kept;
     }
 
     public double ResidentMegabytes()

@@ -46,8 +46,8 @@ public abstract unsafe class Display(SDL_Window* window) : IDisposable
     /// <summary>The memory that the graphics driver holds for the pictures, as textures.</summary>
     public virtual long TextureBytes => 0;
 
-    /// <summary>What to keep of a painted picture, for drawing it again and again; by itself, the raster.</summary>
-    public virtual SKImage Keep(SKImage raster) => raster;
+    /// <summary>What to keep of a painted picture, for drawing it again and again; null until it is ready.</summary>
+    public virtual SKImage? Keep(SKImage raster) => raster;
 
     /// <summary>The canvas for the next frame; null while there is nothing to draw on.</summary>
     public abstract SKCanvas? BeginFrame(Viewport viewport);

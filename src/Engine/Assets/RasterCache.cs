@@ -9,8 +9,11 @@ namespace TovikCafe.Engine;
 /// the background while another size stands in. Over its budget, the longest unseen are let go, and
 /// painted again when they are next shown.
 /// </summary>
-/// <param name="keep">Turns a finished raster into what is kept and drawn, such as a texture; it may return the raster itself.</param>
-public sealed class RasterCache(Log log, Func<SKImage, SKImage>? keep = null)
+/// <param name="keep">
+/// Turns a finished raster into what is kept and drawn, such as a texture, or returns the raster itself. A large
+/// one may be taken a piece at a time: null says that it is not done yet, and the raster is offered again.
+/// </param>
+public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
 {
     // A picture on a large grid is a whole scene or a photograph, and slow to paint however small it is shown.
     const float LargestPaintedInFrame = 330, LargestGridPaintedInFrame = 600;
@@ -25,6 +28,7 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage>? keep = null)
 
     readonly Dictionary<Sprite, Entry?[]> entries = [];
     readonly ConcurrentQueue<(Entry Entry, SKImage? Image)> finished = [];
+    (Entry Entry, SKImage? Image)? handing;
     Task ahead = Task.CompletedTask;
     TimeSpan paintTime;
     long frame, bytes, aheadBytes, bytesAfterTrim;
@@ -42,10 +46,22 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage>? keep = null)
 
         // Handing a large raster to the graphics driver takes a while, so a frame takes what fits in its share of time.
         var started = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(started) < KeepTimePerFrame && finished.TryDequeue(out var done))
+        while (Stopwatch.GetElapsedTime(started) < KeepTimePerFrame)
         {
-            unfinished--;
-            Keep(done.Entry, done.Image);
+            if (handing is null)
+            {
+                if (!finished.TryDequeue(out var done))
+                    break;
+                handing = done;
+            }
+
+            var (entry, raster) = handing.Value;
+            var image = raster is null ? null : HandOver(raster);
+            if (raster is not null && image is null)
+                continue;
+
+            (handing, unfinished) = (null, unfinished - 1);
+            Keep(entry, raster, image);
         }
 
         // A screen that alone needs more than the budget would otherwise be searched in every frame, for nothing.
@@ -113,7 +129,13 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage>? keep = null)
     void PaintNow(Entry entry)
     {
         var started = Stopwatch.GetTimestamp();
-        Keep(entry, TryPaint(entry));
+        var raster = TryPaint(entry);
+        var image = raster;
+        while (raster is not null && (image = HandOver(raster)) is null)
+        {
+        }
+
+        Keep(entry, raster, image);
         paintTime += Stopwatch.GetElapsedTime(started);
     }
 
@@ -138,9 +160,11 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage>? keep = null)
     }
 
     // One whose painter failed stays marked as under way, so that it isn't tried again in every frame.
-    void Keep(Entry entry, SKImage? raster)
+    /// <summary>What is to be kept of the raster; null while it is still being handed over, a piece a time.</summary>
+    SKImage? HandOver(SKImage raster) => keep is null ? raster : keep(raster);
+
+    void Keep(Entry entry, SKImage? raster, SKImage? image)
     {
-        var image = raster is null || keep is null ? raster : keep(raster);
         if (image != raster)
             raster!.Dispose();
 
