@@ -20,9 +20,12 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
 
     /// <summary>
     /// The same at every window size: a large window keeps fewer pictures, not more memory. What the last
-    /// two frames showed is never let go, so a screen that alone needs more than this is still whole.
+    /// second showed is never let go, so a screen that alone needs more than this is still whole, and the
+    /// frames of its animations aren't painted over and over.
     /// </summary>
     public const long Budget = 96L << 20;
+
+    const int FramesKept = 60;
 
     static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5), KeepTimePerFrame = TimeSpan.FromMilliseconds(8);
 
@@ -176,7 +179,7 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
 
     void TrimTo(long size)
     {
-        foreach (var entry in Painted().Where(entry => entry.LastSeen < frame - 1).OrderBy(entry => entry.LastSeen).TakeWhile(_ => bytes > size))
+        foreach (var entry in Painted().Where(entry => entry.LastSeen < frame - FramesKept).OrderBy(entry => entry.LastSeen).TakeWhile(_ => bytes > size))
             Drop(entry);
     }
 
