@@ -27,6 +27,8 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
 
     const int FramesKept = 60;
 
+    static readonly Comparison<Entry> ByLastSeen = static (a, b) => a.LastSeen.CompareTo(b.LastSeen);
+
     static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5), KeepTimePerFrame = TimeSpan.FromMilliseconds(8);
 
     readonly Dictionary<Sprite, Entry?[]> entries = [];
@@ -34,7 +36,8 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
     (Entry Entry, SKImage? Image)? handing;
     Task ahead = Task.CompletedTask;
     TimeSpan paintTime;
-    long frame, bytes, aheadBytes, bytesAfterTrim;
+    readonly List<Entry> unseen = [];
+    long frame, bytes, aheadBytes, bytesAfterTrim, trimmedAt;
     int unfinished;
 
     /// <summary>Whether nothing is waiting to be painted.</summary>
@@ -67,11 +70,11 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
             Keep(entry, raster, image);
         }
 
-        // A screen that alone needs more than the budget would otherwise be searched in every frame, for nothing.
-        if (bytes > Budget && bytes > bytesAfterTrim)
+        // Over the budget, it is trimmed as pictures come in, and again once those last shown have aged.
+        if (bytes > Budget && (bytes > bytesAfterTrim || frame > trimmedAt + FramesKept))
         {
             TrimTo(Budget * 9 / 10);
-            bytesAfterTrim = bytes;
+            (bytesAfterTrim, trimmedAt) = (bytes, frame);
         }
     }
 
@@ -177,10 +180,27 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
         bytes += image?.Info.BytesSize64 ?? 0;
     }
 
+    // With no allocation, since a quiet frame may trim.
     void TrimTo(long size)
     {
-        foreach (var entry in Painted().Where(entry => entry.LastSeen < frame - FramesKept).OrderBy(entry => entry.LastSeen).TakeWhile(_ => bytes > size))
+        foreach (var levels in entries.Values)
+        {
+            foreach (var entry in levels)
+            {
+                if (entry?.Image is not null && entry.LastSeen < frame - FramesKept)
+                    unseen.Add(entry);
+            }
+        }
+
+        unseen.Sort(ByLastSeen);
+        foreach (var entry in unseen)
+        {
+            if (bytes <= size)
+                break;
             Drop(entry);
+        }
+
+        unseen.Clear();
     }
 
     void Drop(Entry entry)
@@ -190,7 +210,6 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
         entry.Image = null;
     }
 
-    IEnumerable<Entry> Painted() => entries.Values.SelectMany(levels => levels).OfType<Entry>().Where(entry => entry.Image is not null);
 
     sealed class Entry(Sprite sprite, int level)
     {
