@@ -73,7 +73,7 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
         // Over the budget, it is trimmed as pictures come in, and again once those last shown have aged.
         if (bytes > Budget && (bytes > bytesAfterTrim || frame > trimmedAt + FramesKept))
         {
-            TrimTo(Budget * 9 / 10);
+            TrimTo(Budget * 19 / 20);
             (bytesAfterTrim, trimmedAt) = (bytes, frame);
         }
     }
@@ -192,12 +192,23 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
             }
         }
 
+        // A large picture goes only if smaller ones can't make room: letting it go for a little would leave
+        // the cache well under its mark, and its next showing would wait for all of it.
         unseen.Sort(ByLastSeen);
         foreach (var entry in unseen)
         {
             if (bytes <= size)
                 break;
-            Drop(entry);
+            if (bytes - entry.Image!.Info.BytesSize64 >= size - size / 10)
+                Drop(entry);
+        }
+
+        foreach (var entry in unseen)
+        {
+            if (bytes <= size)
+                break;
+            if (entry.Image is not null)
+                Drop(entry);
         }
 
         unseen.Clear();
