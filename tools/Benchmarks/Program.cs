@@ -1,23 +1,26 @@
 using TovikCafe.Benchmarks;
 
+var screen = Screen.From(args);
 if (SoftwareGl.IsWanted)
-    return SoftwareGl.RunAgainInside();
+    return SoftwareGl.RunAgainInside(screen, args);
 
 var report = new Report();
+Console.WriteLine($"In a window of {screen}:");
 report.Under("launch to first frame", Launch.SecondsToFirstFrame(), 1, "s");
 
 using var cafe = new BusyCafe();
-using var window = new TimedWindow(cafe.Rig);
+using var window = new TimedWindow(cafe.Rig, screen);
 window.PaintAheadDuringSignIn();
 cafe.Enter();
 
 var (slowest, where) = window.SlowestFrameOf(Tour.Stops(cafe.Rig, window.Unseen));
-report.Under($"slowest frame on first opening a panel ({where})", slowest, 50, "ms");
+report.UnderIf(screen.HasTimingTargets, $"slowest frame on first opening a panel ({where})", slowest, 50, "ms");
 var before = window.ResidentMegabytes();
-report.Under("resident memory after every screen", before, 500, "MB");
+report.Under("resident memory after every screen", before, screen.MemoryTarget, "MB");
+window.PrintMemory(report, "after every screen");
 
 cafe.Rig.Game.FillEverySeat();
-report.Under("frame time at 1280 by 720, 99th percentile", window.FrameTime(percentile: 99), 16.7, "ms");
+report.UnderIf(screen.HasTimingTargets, $"frame time at {screen}, 99th percentile", window.FrameTime(percentile: 99), 16.7, "ms");
 report.AtMost("allocated by a frame with no timer, drawing included", window.BytesOfQuietFrames(), 0, "bytes");
 report.AtMost("a save pass with no change against comparing the bytes", IdleSave.AgainstComparing(cafe.Rig.App), 3, "times");
 
@@ -29,10 +32,15 @@ for (var day = 1; day < 10; day++)
 }
 
 var after = window.ResidentMegabytes();
-report.Under("resident memory after ten game days", after, 500, "MB");
+report.Under("resident memory after ten game days", after, screen.MemoryTarget, "MB");
 
-// The raster cache fills and is trimmed by a tenth in turn, so "none" is taken as within two percent.
+// The raster cache fills and is trimmed by a twentieth in turn, and the native heap is trimmed now and then,
+// so "none" is taken as within two percent.
 report.AtMost("  its growth since the tour of the screens", 100 * (after - before) / before, 2, "%");
+window.PrintMemory(report, "after ten game days");
+
+// Late, as the window's sizes on the way leave rasters and buffers behind.
+report.UnderIf(screen.HasTimingTargets, "slowest frame of a resize, and until all is sharp", window.SlowestFrameOfResize(), 50, "ms");
 
 // Last, because its bare sprites are a second copy of the floor's.
 report.AtMost("a drawn frame against as many bare sprites", window.AgainstBareSprites(), 1.5, "times");

@@ -8,15 +8,15 @@ static class SoftwareGl
     public static bool IsWanted => OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(Switch) is null;
 
     // Native libraries don't see variables that a running .NET process sets, so this takes a new process.
-    public static int RunAgainInside()
+    public static int RunAgainInside(Screen screen, string[] args)
     {
-        const string Options = "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset";
-        using var screen = Process.Start(new ProcessStartInfo("Xvfb", Options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var start = new ProcessStartInfo(Environment.ProcessPath!);
-        (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"], start.Environment[Switch]) = (":" + screen.StandardOutput.ReadLine(), "x11", "1");
+        var options = $"-displayfd 1 -screen 0 {screen.Width}x{screen.Height}x24 -nolisten tcp -noreset";
+        using var xvfb = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo(Environment.ProcessPath!, args);
+        (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"], start.Environment[Switch]) = (":" + xvfb.StandardOutput.ReadLine(), "x11", "1");
         using var run = Process.Start(start)!;
         run.WaitForExit();
-        screen.Kill();
+        xvfb.Kill();
         return run.ExitCode;
     }
 }

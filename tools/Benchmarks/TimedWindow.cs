@@ -1,3 +1,4 @@
+using SDL;
 using SkiaSharp;
 using TovikCafe.App;
 using TovikCafe.Desktop.Host;
@@ -16,15 +17,18 @@ sealed class TimedWindow : IDisposable
     readonly List<double> times = new(capacity: 100_000);
     bool isDrawing;
 
-    public TimedWindow(AppRig rig)
+    public TimedWindow(AppRig rig, Screen screen)
     {
         this.rig = rig;
-        display = Display.Open(rig.Stage.Log);
+        display = Display.Open(rig.Stage.Log, (screen.Width, screen.Height));
         host = new WindowHost(display, rig.Stage);
         rig.Stepped += step =>
         {
             if (isDrawing)
-                times.Add(step.TotalMilliseconds + Time(host.Draw));
+            {
+                var drawn = Time(host.Draw);
+                times.Add(step.TotalMilliseconds + drawn);
+            }
         };
     }
 
@@ -59,6 +63,28 @@ sealed class TimedWindow : IDisposable
         return Drawing(() => rig.Wait(frames * Stage.FrameTime)).Order().ElementAt(frames * percentile / 100);
     }
 
+    /// <summary>The slowest frame while the window is dragged to three quarters of its size and back, and until all is sharp again.</summary>
+    public unsafe double SlowestFrameOfResize()
+    {
+        const int Steps = 40;
+        Drawing(Settle);
+        int shownWidth, shownHeight;
+        SDL3.SDL_GetWindowSize(display.Window, &shownWidth, &shownHeight);
+        var (width, height) = (shownWidth, shownHeight);
+        return Drawing(() =>
+        {
+            for (var step = 1; step <= Steps; step++)
+            {
+                var share = 1 - 0.25 * Math.Sin(Math.PI * step / Steps);
+                SDL3.SDL_SetWindowSize(display.Window, (int)(width * share), (int)(height * share));
+                SDL3.SDL_SyncWindow(display.Window);
+                rig.Wait(Stage.FrameTime);
+            }
+
+            Settle();
+        }).Max();
+    }
+
     /// <summary>The most that any frame between two timer ticks allocates, over ten seconds.</summary>
     public double BytesOfQuietFrames()
     {
@@ -85,7 +111,7 @@ sealed class TimedWindow : IDisposable
             var place = SKRect.Create(viewport.Width / 2 + box.Left * viewport.Scale,
                 viewport.Height / 2 - box.Top * viewport.Scale, box.Size.X * viewport.Scale, box.Size.Y * viewport.Scale);
             place = image.Stretches ? place : place.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
-            return (Raster: sprite.Raster(MathF.Max(place.Width, place.Height)), Place: place);
+            return (Raster: KeptWhole(sprite.Raster(MathF.Max(place.Width, place.Height))), Place: place);
         }).ToArray();
 
         void DrawBare()
@@ -102,11 +128,23 @@ sealed class TimedWindow : IDisposable
         return Enumerable.Range(0, Pairs).Select(_ => Time(host.Draw) / Time(DrawBare)).Order().ElementAt(Pairs / 2);
     }
 
+    SKImage KeptWhole(SKImage raster)
+    {
+        SKImage? kept;
+        while ((kept = display.Keep(raster)) is null)
+        {
+        }
+
+        return kept;
+    }
+
     public double ResidentMegabytes()
     {
         Drawing(Settle);
         return Environment.WorkingSet / (double)(1 << 20);
     }
+
+    public void PrintMemory(Report report, string when) => Memory.Print(report, when, rig.Stage.Resources, host.RasterBytes, display.TextureBytes);
 
     static double Time(Action work)
     {

@@ -7,7 +7,8 @@ namespace TovikCafe.Desktop.Host;
 /// <summary>A native window and a way to get a Skia canvas onto it.</summary>
 public abstract unsafe class Display(SDL_Window* window) : IDisposable
 {
-    const int Width = 1280, Height = 720;
+    /// <summary>The window's size at opening, in points.</summary>
+    public static readonly (int Width, int Height) Opening = (1280, 720);
 
     public SDL_Window* Window => window;
 
@@ -22,7 +23,8 @@ public abstract unsafe class Display(SDL_Window* window) : IDisposable
     }
 
     /// <summary>Opens the window with OpenGL if it can, and in software if not.</summary>
-    public static Display Open(Log log)
+    /// <param name="size">In points; <see cref="Opening"/> if not given.</param>
+    public static Display Open(Log log, (int Width, int Height)? size = null)
     {
         NativeHeap.ReturnLargeBlocks();
 
@@ -32,15 +34,22 @@ public abstract unsafe class Display(SDL_Window* window) : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.", "Não há uma tela onde abrir a janela do jogo.");
 
-        if (GlDisplay.TryOpen() is { } accelerated)
+        var (width, height) = size ?? Opening;
+        if (GlDisplay.TryOpen(width, height) is { } accelerated)
             return accelerated;
 
         log.Info("There is no usable OpenGL; drawing in software.");
-        var window = CreateWindow(0);
+        var window = CreateWindow(0, width, height);
         return window is null
             ? throw new StartupException($"The window can't be opened: {SDL_GetError()}", $"A janela do jogo não pode ser aberta.\n\n{SDL_GetError()}")
             : new SoftwareDisplay(window);
     }
+
+    /// <summary>The memory that the graphics driver holds for the pictures, as textures.</summary>
+    public virtual long TextureBytes => 0;
+
+    /// <summary>What to keep of a painted picture, for drawing it again and again; null until it is ready.</summary>
+    public virtual SKImage? Keep(SKImage raster) => raster;
 
     /// <summary>The canvas for the next frame; null while there is nothing to draw on.</summary>
     public abstract SKCanvas? BeginFrame(Viewport viewport);
@@ -68,8 +77,8 @@ public abstract unsafe class Display(SDL_Window* window) : IDisposable
         SDL_Quit();
     }
 
-    protected static SDL_Window* CreateWindow(SDL_WindowFlags flags) =>
-        SDL_CreateWindow("Tovik Cafe", Width, Height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    protected static SDL_Window* CreateWindow(SDL_WindowFlags flags, int width, int height) =>
+        SDL_CreateWindow("Tovik Cafe", width, height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     protected abstract void Release();
 }

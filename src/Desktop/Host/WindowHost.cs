@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace TovikCafe.Desktop.Host;
 
 /// <summary>Runs a stage in a window, at sixty steps a second whatever the display's rate.</summary>
-public sealed class WindowHost(Display display, Stage stage)
+public sealed class WindowHost
 {
     public const string FirstFrame = "The first frame is up.";
 
@@ -15,11 +15,23 @@ public sealed class WindowHost(Display display, Stage stage)
     /// <summary>A step may come this early, so that a 60 Hz display gets exactly one for each of its frames.</summary>
     const double Slack = 0.002;
 
-    readonly Renderer renderer = new(new RasterCache(stage.Log));
+    readonly Display display;
+    readonly Stage stage;
+    readonly Renderer renderer;
     Stage? rehearsal;
+    long rasterBytes;
+
+    public WindowHost(Display display, Stage stage)
+    {
+        (this.display, this.stage) = (display, stage);
+        renderer = new(new RasterCache(stage.Log, display.Keep));
+    }
 
     /// <summary>Whether every picture that was asked for has been painted, and any rehearsal is over.</summary>
     public bool IsReady => renderer.IsIdle && rehearsal is null;
+
+    /// <summary>The memory that the painted pictures take, not counting their copies as textures.</summary>
+    public long RasterBytes => renderer.RasterBytes;
 
     /// <summary>Builds another stage in the background, paints its pictures ahead, and then draws it unseen until it quits.</summary>
     public Task Rehearse(Func<Stage> build) => Task.Run(() =>
@@ -84,6 +96,16 @@ public sealed class WindowHost(Display display, Stage stage)
         }
 
         display.Present();
+        ReturnFreedMemory();
+    }
+
+    /// <summary>Once pictures have come or gone, the native heap gives back the pages that their rasters left free.</summary>
+    void ReturnFreedMemory()
+    {
+        var kept = renderer.RasterBytes;
+        if (kept != rasterBytes)
+            NativeHeap.ReturnFreePagesSoon();
+        rasterBytes = kept;
     }
 
     void DrawRehearsal(SKCanvas canvas, Viewport viewport)

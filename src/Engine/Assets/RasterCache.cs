@@ -6,38 +6,76 @@ namespace TovikCafe.Engine;
 
 /// <summary>
 /// The rasters of a live window. A frame paints only a few small ones itself; the rest are painted in
-/// the background while another size stands in. Over its budget, the longest unseen are let go.
+/// the background while another size stands in. Over its budget, the longest unseen are let go, and
+/// painted again when they are next shown.
 /// </summary>
-public sealed class RasterCache(Log log)
+/// <param name="keep">
+/// Turns a finished raster into what is kept and drawn, such as a texture, or returns the raster itself. A large
+/// one may be taken a piece at a time: null says that it is not done yet, and the raster is offered again.
+/// </param>
+public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
 {
     // A picture on a large grid is a whole scene or a photograph, and slow to paint however small it is shown.
     const float LargestPaintedInFrame = 330, LargestGridPaintedInFrame = 600;
-    const int BudgetInWindows = 24;
 
-    static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5);
+    /// <summary>
+    /// The same at every window size: a large window keeps fewer pictures, not more memory. What the last
+    /// second showed is never let go, so a screen that alone needs more than this is still whole, and the
+    /// frames of its animations aren't painted over and over.
+    /// </summary>
+    public const long Budget = 96L << 20;
+
+    const int FramesKept = 60;
+
+    static readonly Comparison<Entry> ByLastSeen = static (a, b) => a.LastSeen.CompareTo(b.LastSeen);
+
+    static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5), KeepTimePerFrame = TimeSpan.FromMilliseconds(8);
 
     readonly Dictionary<Sprite, Entry?[]> entries = [];
     readonly ConcurrentQueue<(Entry Entry, SKImage? Image)> finished = [];
+    (Entry Entry, SKImage? Image)? handing;
     Task ahead = Task.CompletedTask;
     TimeSpan paintTime;
-    long frame, bytes;
+    readonly List<Entry> unseen = [];
+    long frame, bytes, aheadBytes, bytesAfterTrim, trimmedAt;
     int unfinished;
 
     /// <summary>Whether nothing is waiting to be painted.</summary>
     public bool IsIdle => unfinished == 0;
 
-    internal void BeginFrame(Viewport viewport)
+    /// <summary>The memory that the kept rasters take.</summary>
+    public long Bytes => bytes;
+
+    internal void BeginFrame()
     {
         (frame, paintTime) = (frame + 1, TimeSpan.Zero);
-        while (finished.TryDequeue(out var done))
+
+        // Handing a large raster to the graphics driver takes a while, so a frame takes what fits in its share of time.
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < KeepTimePerFrame)
         {
-            unfinished--;
-            Keep(done.Entry, done.Image);
+            if (handing is null)
+            {
+                if (!finished.TryDequeue(out var done))
+                    break;
+                handing = done;
+            }
+
+            var (entry, raster) = handing.Value;
+            var image = raster is null ? null : HandOver(raster);
+            if (raster is not null && image is null)
+                continue;
+
+            (handing, unfinished) = (null, unfinished - 1);
+            Keep(entry, raster, image);
         }
 
-        var budget = BudgetInWindows * viewport.Bytes;
-        if (bytes > budget)
-            TrimTo(budget * 9 / 10);
+        // Over the budget, it is trimmed as pictures come in, and again once those last shown have aged.
+        if (bytes > Budget && (bytes > bytesAfterTrim || frame > trimmedAt + FramesKept))
+        {
+            TrimTo(Budget * 19 / 20);
+            (bytesAfterTrim, trimmedAt) = (bytes, frame);
+        }
     }
 
     /// <summary>The best raster there is for now; null when the sprite has none yet.</summary>
@@ -57,11 +95,21 @@ public sealed class RasterCache(Log log)
         return shown?.Image;
     }
 
-    /// <summary>Queues a raster that will be wanted later. These are painted one at a time, to leave the game its cores.</summary>
+    /// <summary>
+    /// Queues a raster that will be wanted later, while the budget has room for it. These are painted one
+    /// at a time, to leave the game its cores.
+    /// </summary>
     internal void PaintAhead(Sprite sprite, float pixels)
     {
-        if (EntryFor(sprite, pixels) is { Image: null, IsUnderWay: false } entry)
-            ahead = PaintBehind(entry, after: ahead);
+        if (EntryFor(sprite, pixels) is not { Image: null, IsUnderWay: false } entry)
+            return;
+
+        var size = sprite.InfoAt(entry.Level).BytesSize64;
+        if (bytes + aheadBytes + size > Budget)
+            return;
+
+        (aheadBytes, entry.IsAhead) = (aheadBytes + size, true);
+        ahead = PaintBehind(entry, after: ahead);
     }
 
     Entry EntryFor(Sprite sprite, float pixels)
@@ -87,7 +135,13 @@ public sealed class RasterCache(Log log)
     void PaintNow(Entry entry)
     {
         var started = Stopwatch.GetTimestamp();
-        Keep(entry, TryPaint(entry));
+        var raster = TryPaint(entry);
+        var image = raster;
+        while (raster is not null && (image = HandOver(raster)) is null)
+        {
+        }
+
+        Keep(entry, raster, image);
         paintTime += Stopwatch.GetElapsedTime(started);
     }
 
@@ -112,26 +166,61 @@ public sealed class RasterCache(Log log)
     }
 
     // One whose painter failed stays marked as under way, so that it isn't tried again in every frame.
-    void Keep(Entry entry, SKImage? image)
+    /// <summary>What is to be kept of the raster; null while it is still being handed over, a piece a time.</summary>
+    SKImage? HandOver(SKImage raster) => keep is null ? raster : keep(raster);
+
+    void Keep(Entry entry, SKImage? raster, SKImage? image)
     {
+        if (image != raster)
+            raster!.Dispose();
+
+        if (entry.IsAhead)
+            (aheadBytes, entry.IsAhead) = (aheadBytes - entry.Sprite.InfoAt(entry.Level).BytesSize64, false);
         (entry.Image, entry.IsUnderWay, entry.LastSeen) = (image, image is null, frame);
-        bytes += image?.Info.BytesSize ?? 0;
+        bytes += image?.Info.BytesSize64 ?? 0;
     }
 
+    // With no allocation, since a quiet frame may trim.
     void TrimTo(long size)
     {
-        foreach (var entry in Painted().Where(entry => entry.LastSeen < frame - 1).OrderBy(entry => entry.LastSeen).TakeWhile(_ => bytes > size))
-            Drop(entry);
+        foreach (var levels in entries.Values)
+        {
+            foreach (var entry in levels)
+            {
+                if (entry?.Image is not null && entry.LastSeen < frame - FramesKept)
+                    unseen.Add(entry);
+            }
+        }
+
+        // A large picture goes only if smaller ones can't make room: letting it go for a little would leave
+        // the cache well under its mark, and its next showing would wait for all of it.
+        unseen.Sort(ByLastSeen);
+        foreach (var entry in unseen)
+        {
+            if (bytes <= size)
+                break;
+            if (bytes - entry.Image!.Info.BytesSize64 >= size - size / 10)
+                Drop(entry);
+        }
+
+        foreach (var entry in unseen)
+        {
+            if (bytes <= size)
+                break;
+            if (entry.Image is not null)
+                Drop(entry);
+        }
+
+        unseen.Clear();
     }
 
     void Drop(Entry entry)
     {
-        bytes -= entry.Image!.Info.BytesSize;
+        bytes -= entry.Image!.Info.BytesSize64;
         entry.Image.Dispose();
         entry.Image = null;
     }
 
-    IEnumerable<Entry> Painted() => entries.Values.SelectMany(levels => levels).OfType<Entry>().Where(entry => entry.Image is not null);
 
     sealed class Entry(Sprite sprite, int level)
     {
@@ -142,6 +231,8 @@ public sealed class RasterCache(Log log)
         public SKImage? Image { get; set; }
 
         public bool IsUnderWay { get; set; }
+
+        public bool IsAhead { get; set; }
 
         public long LastSeen { get; set; }
     }

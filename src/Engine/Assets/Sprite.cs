@@ -29,10 +29,15 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     internal static int LevelFor(float pixels) =>
         Math.Clamp((int)MathF.Ceiling(LevelsPerOctave * MathF.Log2(MathF.Max(pixels, 1) / SmallestSide) - 0.1f), 0, Levels - 1);
 
-    internal SKImage Rasterise(int level)
+    internal SKImageInfo InfoAt(int level)
     {
         var scale = SmallestSide * MathF.Pow(2, level / LevelsPerOctave) / MathF.Max(Size.X, Size.Y);
-        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        return new SKImageInfo(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+    }
+
+    internal SKImage Rasterise(int level)
+    {
+        var info = InfoAt(level);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         paint(surface.Canvas);

@@ -31,13 +31,16 @@ public sealed class Renderer(RasterCache? rasters = null)
     /// <summary>Whether no picture is waiting to be painted.</summary>
     public bool IsIdle => rasters?.IsIdle ?? true;
 
+    /// <summary>The memory that the cache's rasters take.</summary>
+    public long RasterBytes => rasters?.Bytes ?? 0;
+
     /// <summary>A box of this size around the origin.</summary>
     public static SKRect Around(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
 
     public void Draw(Stage stage, SKCanvas target, Viewport viewport)
     {
         canvas = target;
-        rasters?.BeginFrame(viewport);
+        rasters?.BeginFrame();
         cover = FrontCoverIn(stage.Root);
         canvas.Clear(SKColors.Black);
         Draw(stage.Root, new Inherited(viewport.CanvasToPixels, viewport.Scale, Opacity: 1, Shine: 0));

@@ -68,18 +68,24 @@ public sealed class Image(string path = "") : Node
     bool TryPaint(Renderer renderer, Sprite sprite)
     {
         var size = SizeOf(sprite);
+        var shown = MathF.Min(Fill, 1);
+        var target = SKRect.Create(-size.X / 2, -size.Y / 2, size.X * shown, size.Y);
+
+        // A picture wholly outside the window, or its clip, is neither drawn nor painted.
+        var canvas = renderer.Canvas;
+        if (canvas.QuickReject(target))
+            return true;
+
         if (renderer.Raster(sprite, size) is not { } raster)
             return false;
 
-        var shown = MathF.Min(Fill, 1);
         var source = SKRect.Create(raster.Width * shown, raster.Height);
-        var target = SKRect.Create(-size.X / 2, -size.Y / 2, size.X * shown, size.Y);
 
         var paint = renderer.Fill(SKColors.White.WithAlpha(Tint.Alpha));
         if (Tint.WithAlpha(255) != SKColors.White)
             paint.ColorFilter = tintFilter ??= SKColorFilter.CreateBlendMode(Tint.WithAlpha(255), SKBlendMode.Modulate);
         paint.IsAntialias = false;
-        renderer.Canvas.DrawImage(raster, source, target, Smooth, paint);
+        canvas.DrawImage(raster, source, target, Smooth, paint);
         paint.IsAntialias = true;
         paint.ColorFilter = null;
         return true;

@@ -1,0 +1,81 @@
+namespace TovikCafe.Engine.Tests;
+
+public sealed class RasterCacheTests : BareStage, IDisposable
+{
+    static readonly Viewport Window = new(3840, 2160);
+    static readonly SKColor[] Colours = [SKColors.Red, SKColors.Green, SKColors.Blue, SKColors.Yellow];
+
+    readonly RasterCache cache;
+
+    /// <summary>The window's top left corner: the rest is drawn outside it, which is quicker.</summary>
+    readonly SKBitmap pixels = new(16, 16);
+    readonly Renderer renderer;
+    readonly Dictionary<SKImage, int> offers = [];
+
+    /// <summary>Large rasters are taken in three pieces, as a graphics driver might.</summary>
+    public RasterCacheTests()
+    {
+        cache = new RasterCache(new Log(), raster =>
+        {
+            offers[raster] = offers.GetValueOrDefault(raster) + 1;
+            return raster.Width < 1000 || offers[raster] == 3 ? raster : null;
+        });
+        renderer = new Renderer(cache);
+        foreach (var (i, colour) in Colours.Index())
+            Stage.Resources.Add($"scene{i}", new Sprite(new Vector2(1920, 1080), canvas => canvas.Clear(colour)));
+    }
+
+    public void Dispose() => pixels.Dispose();
+
+    // Each scene fills the window, at some forty megabytes, and is handed over in pieces.
+    [Fact]
+    public void A_large_window_keeps_to_the_budget_in_bytes_and_shows_each_scene_whole_once_handed_over()
+    {
+        var scenes = Colours.Select((_, i) => Put(new Image($"scene{i}").Sized(1920, 1080).Hidden())).ToArray();
+        foreach (var (i, shown) in scenes.Index())
+        {
+            foreach (var scene in scenes)
+                scene.Visible = scene == shown;
+            DrawUntilPainted();
+
+            // What was shown in the last second is kept whatever the budget.
+            Draw(frames: 61);
+
+            Assert.InRange(cache.Bytes, 1, RasterCache.Budget);
+            Assert.Equal(Colours[i], pixels.GetPixel(0, 0));
+            Assert.Equal(3, offers.Values.Last());
+        }
+    }
+
+    [Fact]
+    public void A_picture_outside_the_window_is_painted_only_once_it_comes_into_view()
+    {
+        var scene = Put(new Image("scene0").Sized(1920, 1080).At(-2000, 0));
+        DrawUntilPainted();
+        Assert.Equal(0, cache.Bytes);
+
+        scene.At(-1000, 0);
+        DrawUntilPainted();
+        Assert.True(cache.Bytes > 0);
+        Assert.Equal(Colours[0], pixels.GetPixel(0, 0));
+    }
+
+    void Draw(int frames)
+    {
+        using var canvas = new SKCanvas(pixels);
+        for (var i = 0; i < frames; i++)
+            renderer.Draw(Stage, canvas, Window);
+    }
+
+    void DrawUntilPainted()
+    {
+        using var canvas = new SKCanvas(pixels);
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        do
+        {
+            Thread.Sleep(1);
+            renderer.Draw(Stage, canvas, Window);
+        }
+        while (!cache.IsIdle && DateTime.UtcNow < deadline);
+    }
+}
