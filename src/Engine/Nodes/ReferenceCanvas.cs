@@ -17,9 +17,6 @@ public readonly record struct Viewport(float Width, float Height)
     /// <summary>Pixels per canvas unit.</summary>
     public float Scale => MathF.Min(Width / ReferenceCanvas.Width, Height / ReferenceCanvas.Height);
 
-    /// <summary>The memory that its pixels take; a small window counts as one of 1280 by 720.</summary>
-    public long Bytes => sizeof(uint) * (long)MathF.Max(Width * Height, 1280 * 720);
-
     public Matrix3x2 CanvasToPixels => Matrix3x2.CreateScale(Scale, -Scale) * Matrix3x2.CreateTranslation(Width / 2, Height / 2);
 
     public Vector2 ToCanvas(Vector2 pixel) => new Vector2(pixel.X - Width / 2, Height / 2 - pixel.Y) / Scale;
