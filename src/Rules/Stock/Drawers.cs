@@ -12,6 +12,8 @@ public sealed class Drawers(Player player)
 
     public DrawerRecord? FirstFree => Array.Find(drawers, drawer => drawer.IsFree);
 
+    public int FreeCount => drawers.Count(drawer => drawer.IsFree);
+
     public DrawerRecord this[int drawer] => drawers[drawer];
 
     public bool TryStore(Part part)

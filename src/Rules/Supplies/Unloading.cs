@@ -20,7 +20,7 @@ public static class Unloading
     /// them together in a free place of the pallet.
     /// </summary>
     public static bool HasRoomForMachines(this Cafe cafe, int count) =>
-        !cafe.Deliveries.IsFull || Enumerable.Range(0, Drawers.Count).Count(drawer => cafe.Drawers[drawer].IsFree) + cafe.Benches.Count(bench => bench.IsVacant) >= count;
+        !cafe.Deliveries.IsFull || cafe.Drawers.FreeCount + cafe.Benches.Count(bench => bench.IsVacant) >= count;
 
     /// <summary>Puts a machine in the first free drawer, or else on the first vacant bench.</summary>
     static bool TryReceive(this Cafe cafe, WholeMachine machine)
