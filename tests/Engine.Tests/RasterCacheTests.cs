@@ -47,6 +47,41 @@ public sealed class RasterCacheTests : BareStage, IDisposable
         }
     }
 
+    // A trim lets go of a little, the longest unseen first, so the memory taken holds steady near the budget;
+    // the large scene goes only once the small pictures can't make room.
+    [Fact]
+    public void Over_its_budget_the_cache_lets_small_pictures_go_a_little_at_a_time_before_a_large_one()
+    {
+        const int Batches = 12, PerBatch = 40;
+        foreach (var i in Enumerable.Range(0, Batches * PerBatch))
+            Stage.Resources.Add($"small{i}", new Sprite(new Vector2(150, 150), canvas => canvas.Clear(SKColors.White)));
+        var scene = Put(new Image("scene0").Sized(1920, 1080));
+        DrawUntilPainted();
+        scene.Visible = false;
+
+        const long Steady = RasterCache.Budget - RasterCache.Budget / 32;
+        var (lowest, highest) = (long.MaxValue, 0L);
+        var smalls = Enumerable.Range(0, Batches * PerBatch).Select(i => Put(new Image($"small{i}").Sized(150, 150).At(-885, 465).Hidden())).ToArray();
+        foreach (var batch in smalls.Chunk(PerBatch))
+        {
+            foreach (var small in smalls)
+                small.Visible = batch.Contains(small);
+            Draw(frames: 61);
+
+            // Once it has been full.
+            if (highest >= Steady)
+                lowest = Math.Min(lowest, cache.Bytes);
+            highest = Math.Max(highest, cache.Bytes);
+        }
+
+        Assert.InRange(lowest, Steady, RasterCache.Budget);
+        foreach (var small in smalls)
+            small.Visible = false;
+        scene.Visible = true;
+        Draw(frames: 1);
+        Assert.Equal(Colours[0], pixels.GetPixel(0, 0));
+    }
+
     [Fact]
     public void A_picture_outside_the_window_is_painted_only_once_it_comes_into_view()
     {

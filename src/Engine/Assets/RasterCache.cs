@@ -25,6 +25,9 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
     /// </summary>
     public const long Budget = 96L << 20;
 
+    /// <summary>How far under the budget a trim goes: a little, so that the cache holds steady near its budget.</summary>
+    const long TrimStep = Budget / 64;
+
     const int FramesKept = 60;
 
     static readonly Comparison<Entry> ByLastSeen = static (a, b) => a.LastSeen.CompareTo(b.LastSeen);
@@ -73,7 +76,7 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
         // Over the budget, it is trimmed as pictures come in, and again once those last shown have aged.
         if (bytes > Budget && (bytes > bytesAfterTrim || frame > trimmedAt + FramesKept))
         {
-            TrimTo(Budget * 19 / 20);
+            TrimTo(Budget - TrimStep);
             (bytesAfterTrim, trimmedAt) = (bytes, frame);
         }
     }
@@ -199,7 +202,7 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
         {
             if (bytes <= size)
                 break;
-            if (bytes - entry.Image!.Info.BytesSize64 >= size - size / 10)
+            if (bytes - entry.Image!.Info.BytesSize64 >= size - TrimStep)
                 Drop(entry);
         }
 
