@@ -34,7 +34,7 @@ for (var day = 1; day < 10; day++)
 var after = window.ResidentMegabytes();
 report.Under("resident memory after ten game days", after, screen.MemoryTarget, "MB");
 
-// The raster cache fills and is trimmed by a twentieth in turn, and the native heap is trimmed now and then,
+// The raster cache holds near its budget, a large picture going now and then, and the native heap is trimmed now and then,
 // so "none" is taken as within two percent.
 report.AtMost("  its growth since the tour of the screens", 100 * (after - before) / before, 2, "%");
 window.PrintMemory(report, "after ten game days");

@@ -2,7 +2,7 @@ using TovikCafe.MainPc;
 
 namespace TovikCafe.Benchmarks;
 
-/// <summary>A visit to every panel, app and program, each from the floor and back to it.</summary>
+/// <summary>A visit to every panel, app and program, each from the floor and back to it, and to the busy floor.</summary>
 static class Tour
 {
     /// <summary>Its machine is good enough for every game.</summary>
@@ -59,6 +59,9 @@ static class Tour
                     unseen(rig.StartGame);
             });
         }
+
+        // Last, as its customers stay: the floor the player looks at most, with every seat taken.
+        yield return Stop("floor, every seat taken", rig.Game.FillEverySeat);
 
         void AtTheScreen(string icon)
         {
