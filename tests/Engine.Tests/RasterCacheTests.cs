@@ -82,6 +82,39 @@ public sealed class RasterCacheTests : BareStage, IDisposable
         Assert.Equal(Colours[0], pixels.GetPixel(0, 0));
     }
 
+    // Each step of a drag is a new size; painting for each would only slow the frames down.
+    [Fact]
+    public void While_the_window_is_resized_a_picture_shows_its_stand_in_and_is_painted_afresh_once_the_size_holds()
+    {
+        var paints = new Dictionary<string, int>();
+        foreach (var (name, colour) in (ReadOnlySpan<(string, SKColor)>)[("badge", SKColors.Red), ("newcomer", SKColors.Blue)])
+            Stage.Resources.Add(name, new Sprite(new Vector2(100, 100), canvas => { paints[name] = paints.GetValueOrDefault(name) + 1; canvas.Clear(colour); }));
+        var badge = Put(new Image("badge").Sized(100, 100).At(-910, 490));
+        DrawUntilPainted();
+
+        using var canvas = new SKCanvas(pixels);
+        Viewport dragged = Window;
+        for (var step = 1; step <= 30; step++)
+        {
+            dragged = new Viewport(Window.Width - 32 * step, Window.Height - 18 * step);
+            renderer.Draw(Stage, canvas, dragged);
+            Assert.Equal(SKColors.Red, pixels.GetPixel(0, 0));
+        }
+
+        Assert.Equal(1, paints["badge"]);
+
+        // What has nothing to stand in for it is painted at once, resize or not.
+        badge.Visible = false;
+        Put(new Image("newcomer").Sized(100, 100).At(-910, 490));
+        renderer.Draw(Stage, canvas, dragged = new Viewport(dragged.Width - 32, dragged.Height - 18));
+        Assert.Equal(SKColors.Blue, pixels.GetPixel(0, 0));
+        badge.Visible = true;
+
+        for (var frame = 0; frame < 10; frame++)
+            renderer.Draw(Stage, canvas, dragged);
+        Assert.Equal(2, paints["badge"]);
+    }
+
     [Fact]
     public void A_picture_outside_the_window_is_painted_only_once_it_comes_into_view()
     {

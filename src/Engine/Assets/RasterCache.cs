@@ -30,6 +30,9 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
 
     const int FramesKept = 60;
 
+    /// <summary>A window whose size has held this long is no longer being resized.</summary>
+    const int FramesToSettle = 10;
+
     static readonly Comparison<Entry> ByLastSeen = static (a, b) => a.LastSeen.CompareTo(b.LastSeen);
 
     static readonly TimeSpan PaintTimePerFrame = TimeSpan.FromMilliseconds(5), KeepTimePerFrame = TimeSpan.FromMilliseconds(8);
@@ -40,7 +43,8 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
     Task ahead = Task.CompletedTask;
     TimeSpan paintTime;
     readonly List<Entry> unseen = [];
-    long frame, bytes, aheadBytes, bytesAfterTrim, trimmedAt;
+    long frame, bytes, aheadBytes, bytesAfterTrim, trimmedAt, resizedAt = -FramesToSettle;
+    Viewport window;
     int unfinished;
 
     /// <summary>Whether nothing is waiting to be painted.</summary>
@@ -49,13 +53,21 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
     /// <summary>The memory that the kept rasters take.</summary>
     public long Bytes => bytes;
 
-    internal void BeginFrame()
+    /// <summary>
+    /// While the window is being resized, the sizes it passes through are not worth painting, and the frames
+    /// are slow enough with the window's new buffers: what has a stand-in waits until the size holds.
+    /// </summary>
+    bool IsResizing => frame - resizedAt < FramesToSettle;
+
+    internal void BeginFrame(Viewport viewport)
     {
         (frame, paintTime) = (frame + 1, TimeSpan.Zero);
+        if (viewport != window)
+            (window, resizedAt) = (viewport, frame);
 
         // Handing a large raster to the graphics driver takes a while, so a frame takes what fits in its share of time.
         var started = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(started) < KeepTimePerFrame)
+        while (!IsResizing && Stopwatch.GetElapsedTime(started) < KeepTimePerFrame)
         {
             if (handing is null)
             {
@@ -85,7 +97,8 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
     internal SKImage? Get(Sprite sprite, float pixels)
     {
         var entry = EntryFor(sprite, pixels);
-        if (entry.Image is null && !entry.IsUnderWay)
+        var standIn = entry.Image is null ? NearestTo(entry) : null;
+        if (entry.Image is null && !entry.IsUnderWay && (standIn is null || !IsResizing))
         {
             if (pixels <= LargestPaintedInFrame && sprite.Size.X <= LargestGridPaintedInFrame && paintTime < PaintTimePerFrame)
                 PaintNow(entry);
@@ -93,7 +106,7 @@ public sealed class RasterCache(Log log, Func<SKImage, SKImage?>? keep = null)
                 PaintBehind(entry, after: Task.CompletedTask);
         }
 
-        var shown = entry.Image is null ? NearestTo(entry) : entry;
+        var shown = entry.Image is null ? standIn : entry;
         shown?.LastSeen = frame;
         return shown?.Image;
     }

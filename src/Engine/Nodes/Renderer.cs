@@ -40,7 +40,7 @@ public sealed class Renderer(RasterCache? rasters = null)
     public void Draw(Stage stage, SKCanvas target, Viewport viewport)
     {
         canvas = target;
-        rasters?.BeginFrame();
+        rasters?.BeginFrame(viewport);
         cover = FrontCoverIn(stage.Root);
         canvas.Clear(SKColors.Black);
         Draw(stage.Root, new Inherited(viewport.CanvasToPixels, viewport.Scale, Opacity: 1, Shine: 0));
