@@ -15,9 +15,9 @@ cafe.Enter();
 
 var (slowest, where) = window.SlowestFrameOf(Tour.Stops(cafe.Rig, window.Unseen));
 report.UnderIf(screen.HasTimingTargets, $"slowest frame on first opening a panel ({where})", slowest, 50, "ms");
-var before = window.ResidentMegabytes();
-report.Under("resident memory after every screen", before, screen.MemoryTarget, "MB");
+report.Under("resident memory after every screen", window.ResidentMegabytes(), screen.MemoryTarget, "MB");
 window.PrintMemory(report, "after every screen");
+var before = window.ResidentMegabytesOfLiveObjects();
 
 cafe.Rig.Game.FillEverySeat();
 report.UnderIf(screen.HasTimingTargets, $"frame time at {screen}, 99th percentile", window.FrameTime(percentile: 99), 16.7, "ms");
@@ -31,13 +31,13 @@ for (var day = 1; day < 10; day++)
     window.FrameTime(percentile: 50, frames: 60);
 }
 
-var after = window.ResidentMegabytes();
-report.Under("resident memory after ten game days", after, screen.MemoryTarget, "MB");
-
-// The raster cache holds near its budget, a large picture going now and then, and the native heap is trimmed now and then,
-// so "none" is taken as within two percent.
-report.AtMost("  its growth since the tour of the screens", 100 * (after - before) / before, 2, "%");
+report.Under("resident memory after ten game days", window.ResidentMegabytes(), screen.MemoryTarget, "MB");
 window.PrintMemory(report, "after ten game days");
+
+// Each side without the garbage that happens to be waiting. The raster cache holds near its budget, a large
+// picture going now and then, and the native heap is trimmed now and then, so "none" is taken as within two percent.
+var after = window.ResidentMegabytesOfLiveObjects();
+report.AtMost("  its growth since the tour of the screens", 100 * (after - before) / before, 2, "%");
 
 // Late, as the window's sizes on the way leave rasters and buffers behind.
 report.UnderIf(screen.HasTimingTargets, "slowest frame of a resize, and until all is sharp", window.SlowestFrameOfResize(), 50, "ms");
