@@ -88,6 +88,6 @@ public class PowerHintTests
                 machine.Take(slot);
         });
         rig.TapFloor(FloorSpot.Station, 0);
-        Assert.True(rig.Sees("Falta um mouse ou um teclado que funcione. Volte ao salão e arraste um do estoque até este lugar."));
+        Assert.True(rig.Sees("Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."));
     }
 }

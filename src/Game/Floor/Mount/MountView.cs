@@ -82,8 +82,8 @@ sealed class MountView : Panel
 
     /// <summary>A customer complains of missing controls, so the hint names them before it says that all is well.</summary>
     static string ControlsHint(CustomerRequest complaint) => complaint == CustomerRequest.NoMouseKeyboard
-        ? "Falta um mouse ou um teclado que funcione. Volte ao salão e arraste um do estoque até este lugar."
-        : "Falta um controle que funcione. Volte ao salão e arraste um do estoque até este lugar.";
+        ? "Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."
+        : "Falta um controle que funcione. Volte ao salão e arraste um do estoque.";
 
     sealed class DropTarget : Node
     {
