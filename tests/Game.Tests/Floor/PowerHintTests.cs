@@ -72,4 +72,22 @@ public class PowerHintTests
         rig.Tap(rig.PointOf("Gabinete"));
         Assert.True(rig.Sees("Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui."));
     }
+
+    /// <summary>A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must not say that all is well.</summary>
+    [Theory]
+    [InlineData(MachineSlot.Keyboard, false)]
+    [InlineData(MachineSlot.Mouse, true)]
+    public void A_floor_pc_without_a_working_mouse_and_keyboard_says_so(MachineSlot slot, bool broken)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            var machine = cafe.Equip(0);
+            if (broken)
+                Break(machine, slot);
+            else
+                machine.Take(slot);
+        });
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees("Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."));
+    }
 }

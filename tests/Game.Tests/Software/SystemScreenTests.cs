@@ -52,6 +52,25 @@ public class SystemScreenTests() : StationTest(ProgramId.Navegador, ProgramId.Ta
         Assert.Equal(!fits, Rig.Sees("Falha - Armazenamento cheio"));
     }
 
+    /// <summary>With games none and a program in stock, the games tab must not say that there is no licence at all.</summary>
+    [Fact]
+    public void An_empty_tab_names_what_it_lacks()
+    {
+        Machine.Games.Clear();
+        Machine.Apps.Clear();
+        Stock.TryAdd(PartKind.App, ProgramId.PcClear.Item()!.Model);
+        Rig.Click("Instalador");
+        Assert.True(Rig.Sees("Nenhum game em estoque.\nCompre games na loja do PC principal."));
+
+        Rig.Click("PROGRAMAS");
+        Assert.False(Rig.Sees("Nenhum programa em estoque.\nCompre programas na loja do PC principal."));
+        Assert.True(Rig.CanPress("Licença PcClear"));
+
+        Stock.TryTake(PartKind.App, ProgramId.PcClear.Item()!.Model);
+        Rig.Click("GAMES", "PROGRAMAS");
+        Assert.True(Rig.Sees("Nenhum programa em estoque.\nCompre programas na loja do PC principal."));
+    }
+
     [Fact]
     public void The_hardware_info_lists_broken_parts_too()
     {

@@ -76,8 +76,14 @@ sealed class MountView : Panel
             : !hasPower ? "A energia foi cortada. Pague a conta no e-mail do PC principal."
             : PowerHints.WentDark(station, atBench: false) is { } wentDark ? wentDark
             : machine[MachineSlot.Screen].IsEmpty ? "Falta a tela. Volte ao salão e arraste uma do estoque até este lugar."
+            : Visit.ControlsComplaint(machine) is { } complaint ? ControlsHint(complaint)
             : "Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui.";
     }
+
+    /// <summary>A customer complains of missing controls, so the hint names them before it says that all is well.</summary>
+    static string ControlsHint(CustomerRequest complaint) => complaint == CustomerRequest.NoMouseKeyboard
+        ? "Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."
+        : "Falta um controle que funcione. Volte ao salão e arraste um do estoque.";
 
     sealed class DropTarget : Node
     {

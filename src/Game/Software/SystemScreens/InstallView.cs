@@ -6,14 +6,14 @@ sealed class InstallView : WindowFrame
     static readonly SKColor SelectedTab = new(0, 255, 200);
 
     readonly Label pageNumber = Ui.Outlined(size: 44);
-    readonly Node emptyNote = Ui.Text("Nenhuma licença em estoque.\nCompre games e programas na loja do PC principal.", 34, Palette.Paper).Sized(1100, 120);
+    readonly Label emptyNote = Ui.Text(size: 34, colour: Palette.Paper);
 
     public InstallView() : base("Instalador", "Game/Station/Icons/install", Palette.Teal) => Content.With(
         new Plate(Palette.Wall).Sized(PageSize),
         new Plate(Palette.Night, radius: 26).Sized(1300, 400).At(0, -14),
         Row(pitch: 440, GamesTab, AppsTab).At(0, 252),
         Row(pitch: 246, Cards).At(0, -14),
-        emptyNote,
+        emptyNote.Sized(1100, 120),
         Previous.At(-130, -280),
         pageNumber.Sized(120, 60).At(0, -278),
         Next.At(130, -280),
@@ -37,6 +37,10 @@ sealed class InstallView : WindowFrame
         Select(GamesTab, tab == PartKind.Game);
         Select(AppsTab, tab == PartKind.App);
         (pageNumber.Text, emptyNote.Visible) = ($"{page}", listed.Length == 0);
+
+        // Says what this tab lacks: the other tab may well hold licences.
+        emptyNote.Text = tab == PartKind.Game ? "Nenhum game em estoque.\nCompre games na loja do PC principal."
+            : "Nenhum programa em estoque.\nCompre programas na loja do PC principal.";
         foreach (var (row, card) in Cards.Index())
         {
             card.Visible = row < listed.Length;
