@@ -35,6 +35,16 @@ static class Memory
         return ((long)(info.Uordblks + info.Hblkhd), (long)(info.Arena + info.Hblkhd));
     }
 
+    /// <summary>What the game's own trimmer does now and then.</summary>
+    public static void ReturnFreePages()
+    {
+        if (OperatingSystem.IsLinux())
+            MallocTrim(0);
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    static extern int MallocTrim(nuint pad);
+
     [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
     static extern MallInfo MallInfo2();
 

@@ -37,6 +37,7 @@ window.PrintMemory(report, "after ten game days");
 // Each side without the garbage that happens to be waiting. The raster cache holds near its budget, a large
 // picture going now and then, and the native heap is trimmed now and then, so "none" is taken as within two percent.
 var after = window.ResidentMegabytesOfLiveObjects();
+report.Shows("  live memory after every screen / after ten game days", $"{before:0} / {after:0}", "MB");
 report.AtMost("  its growth since the tour of the screens", 100 * (after - before) / before, 2, "%");
 
 // Late, as the window's sizes on the way leave rasters and buffers behind.

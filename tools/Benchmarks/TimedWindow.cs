@@ -144,12 +144,14 @@ sealed class TimedWindow : IDisposable
         return Environment.WorkingSet / (double)(1 << 20);
     }
 
-    /// <summary>The same once the managed heap holds only what is still in use.</summary>
+    /// <summary>The same once the managed heap holds only what is still in use, and both heaps have handed back their free pages.</summary>
     public double ResidentMegabytesOfLiveObjects()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        Drawing(Settle);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        return ResidentMegabytes();
+        Memory.ReturnFreePages();
+        return Environment.WorkingSet / (double)(1 << 20);
     }
 
     public void PrintMemory(Report report, string when) => Memory.Print(report, when, rig.Stage.Resources, host.RasterBytes, display.TextureBytes);
