@@ -7,7 +7,6 @@ namespace TovikCafe.Desktop.Host;
 /// <summary>Skia drawing straight into the window's OpenGL framebuffer.</summary>
 sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : Display(window)
 {
-    const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
     /// <summary>
@@ -27,7 +26,11 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
     {
         foreach (var channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
             SDL_GL_SetAttribute(channel, 8);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+        // Pictures, text, rounded boxes and rectangular clips need neither a depth nor a stencil buffer, and
+        // without them a driver that draws in software has a third less to make afresh at each new window size.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL, width, height);
         if (window is null)
             return null;
@@ -83,7 +86,7 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRCont
         {
             surface?.Dispose();
             size = viewport;
-            using var target = new GRBackendRenderTarget((int)size.Width, (int)size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target = new GRBackendRenderTarget((int)size.Width, (int)size.Height, 0, 0, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;
         }
