@@ -3,16 +3,17 @@ namespace TovikCafe.Floor;
 /// <summary>One second's colours for one station: that of every lit LED, and the grey of its screen.</summary>
 public readonly record struct LedPass(SKColor Led, SKColor Screen)
 {
-    /// <summary>The tint for the light mask of the part in a slot. A cabinet glows with its case fans.</summary>
+    /// <summary>
+    /// The tint for the light mask of the part in a slot. A cabinet glows with its case fans. A screen's mask is a desktop, so it
+    /// stays dark while the self test, the countdowns or the install fill the screen with text.
+    /// </summary>
     public SKColor TintFor(Station station, MachineSlot slot)
     {
-        if (!station.State.IsOn)
+        if (!station.State.IsOn || station.State.Program == ProgramId.None)
             return SKColor.Empty;
-        if (slot == MachineSlot.Screen)
-            return Screen;
 
-        var hasBooted = station.State.Program != ProgramId.None;
-        return hasBooted && station.Machine[slot == MachineSlot.Cabinet ? MachineSlot.CaseCooler : slot].Item.Led ? Led : SKColor.Empty;
+        return slot == MachineSlot.Screen ? Screen
+            : station.Machine[slot == MachineSlot.Cabinet ? MachineSlot.CaseCooler : slot].Item.Led ? Led : SKColor.Empty;
     }
 }
 

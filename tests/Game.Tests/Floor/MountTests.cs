@@ -124,6 +124,22 @@ public class MountTests
         Assert.Empty(Glowing());
     }
 
+    [Fact]
+    public void A_screen_shows_no_desktop_until_the_system_has_started()
+    {
+        var rig = Opened(0, arrange: machine => machine.HasOs = false);
+        bool ScreenGlows() => rig.Pictures.Contains("Game/Parts/Screen/screen1color");
+        rig.Click("Gabinete");
+        rig.WaitUntil(() => ScreenGlows() || !rig.Game.Stations[0].State.IsOn, atMostSeconds: 30);
+        Assert.False(ScreenGlows());
+
+        rig.Cafe.Machines[0].HasOs = true;
+        rig.Click("Gabinete");
+        rig.WaitUntil(() => rig.Game.Stations[0].State.Program == ProgramId.Desktop, atMostSeconds: 60);
+        rig.Wait(1.1f);
+        Assert.True(ScreenGlows());
+    }
+
     [Theory]
     [InlineData(MachineSlot.Cabinet, "Falta a máquina")]
     [InlineData(MachineSlot.Supply, "Não liga: falta a fonte. Segure o gabinete")]
