@@ -3,18 +3,22 @@ namespace TovikCafe.Floor;
 /// <summary>One second's colours for one station: that of every lit LED, and the grey of its screen.</summary>
 public readonly record struct LedPass(SKColor Led, SKColor Screen)
 {
-    /// <summary>
-    /// The tint for the light mask of the part in a slot. A cabinet glows with its case fans. A screen's mask is a desktop, so it
-    /// stays dark while the self test, the countdowns or the install fill the screen with text.
-    /// </summary>
+    /// <summary>The tint for the light mask of the part in a slot. A cabinet glows with its case fans.</summary>
     public SKColor TintFor(Station station, MachineSlot slot)
     {
-        if (!station.State.IsOn || station.State.Program == ProgramId.None)
+        if (!station.State.IsOn)
             return SKColor.Empty;
+        if (slot == MachineSlot.Screen)
+            return Screen;
 
-        return slot == MachineSlot.Screen ? Screen
-            : station.Machine[slot == MachineSlot.Cabinet ? MachineSlot.CaseCooler : slot].Item.Led ? Led : SKColor.Empty;
+        return !IsTesting(station) && station.Machine[slot == MachineSlot.Cabinet ? MachineSlot.CaseCooler : slot].Item.Led ? Led : SKColor.Empty;
     }
+
+    /// <summary>
+    /// Whether the station is on but has no system running yet: its screen shows the self test, a countdown or the install,
+    /// and so wears the mask of text ("boot" after the screen's picture) rather than that of a desktop.
+    /// </summary>
+    public static bool IsTesting(Station station) => station.State.IsOn && station.State.Program == ProgramId.None;
 }
 
 /// <summary>Makes the screens of running stations flicker and their LEDs change colour.</summary>
