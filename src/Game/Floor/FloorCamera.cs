@@ -14,6 +14,9 @@ public sealed class FloorCamera(FloorView view, Input input, Panels panels)
 
     static readonly Vector2 Reach = new(20, 15);
 
+    // The tiles, and the back wall up to the top of the freezer, the highest thing on it that can be tapped.
+    static readonly Zone Walls = FloorPlan.Room with { Top = FloorPlan.Freezer.Top };
+
     float targetOrtho = maxOrtho;
     float? pinchStart;
     Vector2? dragOrigin;
@@ -55,12 +58,20 @@ public sealed class FloorCamera(FloorView view, Input input, Panels panels)
         dragOrigin = fingers.Count == 1 ? dragOrigin ?? fingers[0] : null;
     }
 
-    /// <summary>One frame's scrolling for something that is carried in an outer quarter of the canvas.</summary>
+    /// <summary>
+    /// One frame's scrolling for something that is carried in an outer quarter of the canvas, towards a part of the room that is
+    /// out of view. Where the wall is already in view the floor stays, or the place aimed at would slide away from under the finger.
+    /// </summary>
     public void EdgeScroll(Vector2 canvasPoint)
     {
         static float Step(float from, float span) => MathF.Abs(from) > span / 4 ? -MathF.Sign(from) * dragSpeed / 2 : 0;
+        static float Towards(float step, float low, float high, float from, float to) => (step > 0 && low < from) || (step < 0 && high > to) ? step : 0;
 
-        Move(new Vector2(Step(canvasPoint.X, ReferenceCanvas.Width), Step(canvasPoint.Y, ReferenceCanvas.Height)));
+        var (lowest, highest) = (ToCanvas(new Vector2(Walls.Left, Walls.Bottom)), ToCanvas(new Vector2(Walls.Right, Walls.Top)));
+        var view = Ui.BelowTopBar;
+        Move(new Vector2(
+            Towards(Step(canvasPoint.X, ReferenceCanvas.Width), lowest.X, highest.X, view.Left, view.Right),
+            Towards(Step(canvasPoint.Y, ReferenceCanvas.Height), lowest.Y, highest.Y, view.Bottom, view.Top)));
     }
 
     float Pinch(IReadOnlyList<Vector2> fingers)

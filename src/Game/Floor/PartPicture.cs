@@ -22,6 +22,7 @@ public sealed class PartPicture : Node
     readonly PartView view;
     readonly Image body = new();
     readonly Image light = new();
+    string litMask = "", testMask = "";
 
     /// <param name="place">The slot that a PC has this part in.</param>
     public PartPicture(MachineSlot place, Box box, PartView view = PartView.Front)
@@ -42,18 +43,23 @@ public sealed class PartPicture : Node
         Visible = machine.IsBought && item.Sprite != "" && !isHeadsetInPadSlot;
         light.Tint = SKColor.Empty;
         if (Visible)
-            (body.Path, light.Path) = PathsOf(item);
+            (body.Path, litMask, testMask) = PathsOf(item);
+        light.Path = litMask;
     }
 
-    public void Light(Station station, LedPass pass) => light.Tint = Visible ? pass.TintFor(station, Slot) : SKColor.Empty;
+    public void Light(Station station, LedPass pass)
+    {
+        light.Path = LedPass.IsTesting(station) ? testMask : litMask;
+        light.Tint = Visible ? pass.TintFor(station, Slot) : SKColor.Empty;
+    }
 
-    (string Body, string Light) PathsOf(CatalogItem item)
+    (string Body, string Light, string Testing) PathsOf(CatalogItem item)
     {
         // On the floor, an arcade's glass is part of the furniture.
         if (view == PartView.ArcadeOnFloor && item is ScreenItem)
-            return ("", "Game/Parts/Screen/lightScreenFlip");
+            return ("", "Game/Parts/Screen/lightScreenFlip", "Game/Parts/Screen/lightScreenFlip");
 
-        var path = item.Sprite + (view, item) switch
+        var suffix = (view, item) switch
         {
             (PartView.FromAbove, ScreenItem or CabinetItem) => "T",
             (PartView.FromTheSide, ScreenItem or CabinetItem) => "LEX",
@@ -62,6 +68,7 @@ public sealed class PartPicture : Node
             (PartView.ArcadeCloseUp, CabinetItem { Platform: MachinePlatform.Arcade }) => "E",
             _ => "",
         };
-        return (path, path + "color");
+        var path = item.Sprite + suffix;
+        return (path, path + "color", item is ScreenItem ? item.Sprite + "boot" + suffix + "color" : path + "color");
     }
 }

@@ -11,9 +11,14 @@ public readonly record struct LedPass(SKColor Led, SKColor Screen)
         if (slot == MachineSlot.Screen)
             return Screen;
 
-        var hasBooted = station.State.Program != ProgramId.None;
-        return hasBooted && station.Machine[slot == MachineSlot.Cabinet ? MachineSlot.CaseCooler : slot].Item.Led ? Led : SKColor.Empty;
+        return !IsTesting(station) && station.Machine[slot == MachineSlot.Cabinet ? MachineSlot.CaseCooler : slot].Item.Led ? Led : SKColor.Empty;
     }
+
+    /// <summary>
+    /// Whether the station is on but has no system running yet: its screen shows the self test, a countdown or the install,
+    /// and so wears the mask of text ("boot" after the screen's picture) rather than that of a desktop.
+    /// </summary>
+    public static bool IsTesting(Station station) => station.State.IsOn && station.State.Program == ProgramId.None;
 }
 
 /// <summary>Makes the screens of running stations flicker and their LEDs change colour.</summary>

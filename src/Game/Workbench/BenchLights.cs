@@ -18,7 +18,10 @@ sealed class BenchLights(BenchVisit visit, WorkbenchPanel view)
         foreach (var part in view.Parts)
             part.Picture.Light = pass.TintFor(visit.Station, part.Slot);
         foreach (var item in view.Outer.Items)
+        {
+            item.Picture.IsTesting = LedPass.IsTesting(visit.Station);
             item.Picture.Light = pass.TintFor(visit.Station, item.Slot);
+        }
     }
 
     public void GoDark() => Shine(default);

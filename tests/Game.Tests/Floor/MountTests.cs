@@ -124,6 +124,27 @@ public class MountTests
         Assert.Empty(Glowing());
     }
 
+    [Fact]
+    public void A_screen_shows_lines_of_text_until_the_system_has_started_and_its_desktop_after()
+    {
+        var rig = Opened(0, arrange: machine => machine.HasOs = false);
+        string[] Glowing() => [.. rig.Pictures.Where(path => path.StartsWith("Game/Parts/Screen/screen1")).Select(path => Path.GetFileName(path))];
+        rig.Click("Gabinete");
+        var seen = new HashSet<string>();
+        rig.WaitUntil(() =>
+        {
+            seen.UnionWith(Glowing());
+            return !rig.Game.Stations[0].State.IsOn;
+        }, atMostSeconds: 30);
+        Assert.Equal(["screen1", "screen1bootcolor"], seen.Order());
+
+        rig.Cafe.Machines[0].HasOs = true;
+        rig.Click("Gabinete");
+        rig.WaitUntil(() => rig.Game.Stations[0].State.Program == ProgramId.Desktop, atMostSeconds: 60);
+        rig.Wait(1.1f);
+        Assert.Equal(["screen1", "screen1color", "screen1", "screen1color"], Glowing());
+    }
+
     [Theory]
     [InlineData(MachineSlot.Cabinet, "Falta a máquina")]
     [InlineData(MachineSlot.Supply, "Não liga: falta a fonte. Segure o gabinete")]

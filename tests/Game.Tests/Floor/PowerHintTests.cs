@@ -70,7 +70,7 @@ public class PowerHintTests
         rig.Wait(UntilDark);
         Assert.True(rig.Sees("Apagou: a fonte entrega só 100W, pouco para estas peças. Troque-a na bancada."));
         rig.Tap(rig.PointOf("Gabinete"));
-        Assert.True(rig.Sees("Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui."));
+        Assert.True(rig.Sees("Clique no gabinete para ligar e na tela para usar. Segure uma peça e solte no Estoque ou na Bancada."));
     }
 
     /// <summary>A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must not say that all is well.</summary>

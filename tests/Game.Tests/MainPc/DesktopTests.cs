@@ -50,4 +50,16 @@ public class DesktopTests
         Assert.Equal(["3DVerify"], Listed());
         Assert.True(rig.Sees("17"));
     }
+
+    [Fact]
+    public void System_keys_stay_off_the_list_but_the_programs_tab_still_counts_them()
+    {
+        var rig = new GameRig(cafe => cafe.Licences.TryAdd(PartKind.App, Licences.OsModel));
+        rig.OpenApp(MainPcApp.Inventory);
+        Assert.DoesNotContain(rig.Texts, text => text.StartsWith("Chaves de sistema"));
+
+        rig.Click("PROGRAMAS");
+        Assert.True(rig.Sees("Chaves de sistema em estoque: 1"));
+        Assert.DoesNotContain(rig.Texts, text => text == Catalog.dataPart(PartKind.App, Licences.OsModel).Name);
+    }
 }

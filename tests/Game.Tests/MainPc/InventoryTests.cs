@@ -84,14 +84,44 @@ public class InventoryTests
     }
 
     [Fact]
-    public void The_floor_scrolls_under_an_item_that_is_carried_near_an_edge()
+    public void Zoomed_in_the_floor_scrolls_under_an_item_carried_near_an_edge_until_the_wall_is_in_view()
     {
         var rig = Stocked();
+        rig.Stage.Input.Scroll(50);
+        rig.Wait(4);
+        rig.Press(Vector2.Zero);
+        rig.MoveTo(new Vector2(-192, 216));
+        rig.Wait(0.9f);
+        rig.Release();
+
         rig.TapFloor(FloorSpot.Inventory);
         rig.Press(rig.PointOf("Gaveta 1"));
         rig.Wait(0.35f);
+        var before = rig.Game.Floor.Camera.Offset.X;
         rig.MoveTo(new Vector2(-900, 0));
         rig.Wait(0.5f);
-        Assert.Equal(3.1f, rig.Game.Floor.Camera.Offset.X, tolerance: 0.01f);
+        Assert.Equal(before + 3.1f, rig.Game.Floor.Camera.Offset.X, tolerance: 0.01f);
+
+        rig.Wait(10);
+        Assert.Equal(-ReferenceCanvas.Width / 2, rig.PointOnFloor(new Vector2(FloorPlan.Room.Left, 0)).X, tolerance: 20);
+    }
+
+    [Fact]
+    public void With_the_whole_room_in_view_a_carry_into_a_corner_leaves_the_floor_still_and_lands()
+    {
+        var rig = new GameRig(cafe =>
+        {
+            cafe.TryUnload(new PalletItem(PartKind.PrebuiltPc, 1));
+            cafe.Benches[0].Machine.State = BenchState.Owned;
+        });
+        rig.TapFloor(FloorSpot.Inventory);
+        rig.Press(rig.PointOf("Gaveta 1"));
+        rig.Wait(0.35f);
+        rig.MoveTo(rig.PointOf(FloorSpot.Bench, 0));
+        rig.Wait(1);
+        rig.Release();
+
+        Assert.Equal(Vector2.Zero, rig.Game.Floor.Camera.Offset);
+        Assert.False(rig.Cafe.Benches[0].Machine[MachineSlot.Cabinet].IsEmpty);
     }
 }

@@ -59,6 +59,11 @@ public class ShopTests
         Assert.Equal((0, $"{hours};11-1", saves + 1), (rig.Player.coin, rig.Player.palletParts[0], rig.App.Saves));
         rig.Click("OK");
         Assert.False(rig.Game.Panels.boolBlockClick);
+
+        // The delivery doesn't keep its courier, so the pallet shows none rather than the wrong one.
+        rig.TapFloor(FloorSpot.Pallet);
+        Assert.True(rig.Sees($"{hours} HORAS"));
+        Assert.DoesNotContain(rig.Pictures, path => path.StartsWith("Game/Shop/delivery"));
     }
 
     [Fact]

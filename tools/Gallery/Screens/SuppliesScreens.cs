@@ -53,6 +53,11 @@ sealed class SuppliesScreens : IScreens
         album.Add("copies-none", rig);
         rig.Click("PROGRAMAS");
         album.Add("copies", rig);
+
+        var keyOnly = new GameRig(cafe => cafe.Licences.TryAdd(PartKind.App, Licences.OsModel));
+        keyOnly.OpenApp(MainPcApp.Inventory);
+        keyOnly.Click("PROGRAMAS");
+        album.Add("copies-system-key-only", keyOnly);
     }
 
     static void Storage(Album album)

@@ -32,6 +32,10 @@ static class Monitors
             var front = model.Build == Build.Tube ? Viewpoint.Low : Viewpoint.Facing;
             Solid.Register(studio, path, front, () => [.. Stand(model), .. Casing(model, index)]);
             Lights.Register(studio, path + "flip", 400, 300, outline: 6, (s, lights) => InArcade(s, lights, model));
+
+            // While the machine tests itself, its glass shows lines of text instead of a desktop or a game.
+            Solid.Register(studio, path + "boot", front, () => [.. Stand(model), .. Casing(model, index, booting: true)]);
+            Lights.Register(studio, path + "bootflip", 400, 300, outline: 6, (s, lights) => InArcade(s, lights, model, booting: true));
         }
     }
 
@@ -59,7 +63,7 @@ static class Monitors
         };
     }
 
-    static Solid[] Casing(Model model, int wallpaper)
+    static Solid[] Casing(Model model, int wallpaper, bool booting = false)
     {
         void Front(Sketch s, Lights lights)
         {
@@ -67,7 +71,13 @@ static class Monitors
             if (model.Build == Build.Tube)
                 s.Stroke(glass, model.Casing.Darker(0.35f), 11);
             DarkGlass(s, glass);
-            lights.WhenOn(lit => ScreenPictures.Desktop(lit, glass, wallpaper));
+            lights.WhenOn(lit =>
+            {
+                if (booting)
+                    ScreenPictures.Console(lit, glass);
+                else
+                    ScreenPictures.Desktop(lit, glass, wallpaper);
+            });
             Controls(s, model);
         }
 
@@ -142,13 +152,19 @@ static class Monitors
     }
 
     /// <summary>Only the screen's rim shows through an arcade's opening.</summary>
-    static void InArcade(Sketch s, Lights lights, Model model)
+    static void InArcade(Sketch s, Lights lights, Model model, bool booting = false)
     {
         var rim = model.Bezel * 1.3f + 3;
         var glass = Rect(rim, rim, 400 - 2 * rim, 300 - 2 * rim - 10, model.Build == Build.Tube ? 40 : 5);
         s.Solid(Rect(2, 2, 396, 296, 8), model.Casing, depth: 0.5f);
         DarkGlass(s, glass);
         s.Fill(Rect(200 - model.Width / 8, 290 - rim / 2, model.Width / 4, 5, 2.5f), model.Accent);
-        lights.WhenOn(lit => ScreenPictures.SpaceGame(lit, glass));
+        lights.WhenOn(lit =>
+        {
+            if (booting)
+                ScreenPictures.Console(lit, glass);
+            else
+                ScreenPictures.SpaceGame(lit, glass);
+        });
     }
 }

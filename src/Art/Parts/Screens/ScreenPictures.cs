@@ -37,6 +37,17 @@ static class ScreenPictures
         s.Glare(Rect(0, 0, 160, 100));
     }
 
+    /// <summary>The self test: a few lines of green text on black, and a cursor.</summary>
+    public static void Console(Sketch s, SKPath glass)
+    {
+        using var scope = Onto(s, glass);
+        s.Fill(Rect(0, 0, 160, 100), Palette.Rgb(0x14162A));
+        foreach (var (row, width) in new[] { 46f, 92, 70, 84, 58 }.Index())
+            s.Fill(Rect(12, 12 + row * 14, width, 6, 2), Palette.Green.Lighter(0.2f));
+        s.Fill(Rect(12, 82, 10, 6, 1), Palette.White);
+        s.Glare(Rect(0, 0, 160, 100));
+    }
+
     public static void SpaceGame(Sketch s, SKPath glass)
     {
         using var scope = Onto(s, glass);

@@ -77,7 +77,7 @@ sealed class MountView : Panel
             : PowerHints.WentDark(station, atBench: false) is { } wentDark ? wentDark
             : machine[MachineSlot.Screen].IsEmpty ? "Falta a tela. Volte ao salão e arraste uma do estoque até este lugar."
             : Visit.ControlsComplaint(machine) is { } complaint ? ControlsHint(complaint)
-            : "Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui.";
+            : "Clique no gabinete para ligar e na tela para usar. Segure uma peça e solte no Estoque ou na Bancada.";
     }
 
     /// <summary>A customer complains of missing controls, so the hint names them before it says that all is well.</summary>

@@ -44,7 +44,7 @@ sealed class OwnedCopies : MainPcWindow
             .Where(item => item is not { Kind: PartKind.App, Model: Licences.OsModel })
             .Select(item => new OwnedCopy(item, licences.Count(item.Kind, item.Model)))
             .Where(copy => copy.Count > 0);
-        view.Show(listed, view.Pager.TurnTo(page, stocked, OwnedCopiesView.RowCount));
+        view.Show(listed, view.Pager.TurnTo(page, stocked, OwnedCopiesView.RowCount), licences.Count(PartKind.App, Licences.OsModel));
     }
 }
 

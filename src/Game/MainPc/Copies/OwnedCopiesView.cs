@@ -10,13 +10,17 @@ sealed class OwnedCopiesView : Node
         new Image("Game/Background/biblio") { Opacity = 0.45f }.Sized(180).At(0, 70),
         Ui.Text("Nenhuma cópia em estoque.\nCompre jogos e programas no SHOP.", 34, Palette.Slate).Sized(900, 100).At(0, -100));
 
+    // A system key is used by a machine's own installer and is never a row, but the player must still see that it is there.
+    readonly Label keys = Ui.Text(size: 28, colour: Palette.Slate).Aligned(TextAlign.Left);
+
     public OwnedCopiesView() => this.With(
         Games.At(-590, 268),
         Programs.At(-270, 268),
         Ui.Text("Cópias ainda não instaladas", 30, Palette.Slate).Aligned(TextAlign.Right).Sized(600, 50).At(440, 268),
         Column(pitch: 108, rows).At(0, -56),
         nothing.At(0, -40),
-        Pager.At(0, -372));
+        Pager.At(0, -372),
+        keys.Sized(520, 50).At(-480, -372));
 
     public Tab Games { get; } = new("JOGOS", width: 300);
 
@@ -24,8 +28,10 @@ sealed class OwnedCopiesView : Node
 
     public Pager Pager { get; } = new();
 
-    public void Show(PartKind listed, OwnedCopy[] copies)
+    /// <param name="systemKeys">System keys in stock, which the programs tab counts beside its pages.</param>
+    public void Show(PartKind listed, OwnedCopy[] copies, int systemKeys)
     {
+        (keys.Visible, keys.Text) = (listed == PartKind.App && systemKeys > 0, $"Chaves de sistema em estoque: {systemKeys}");
         foreach (var (tab, kind) in new[] { (Games, PartKind.Game), (Programs, PartKind.App) })
         {
             // The chosen tab's caption is a bright mint, which needs a dark plate.

@@ -11,7 +11,8 @@ sealed class PalletView : Panel
 
     public PalletView() : base(PanelKind.Pallet)
     {
-        travelling = Ui.Well().Sized(560, 112).With(new Image("Game/Shop/deliveryNormal").Sized(140, 94).At(-180, 0), hours.Sized(340, 70).At(80, 0));
+        // A delivery doesn't keep the courier it was sent with, so the card shows the floor's stopwatch rather than a courier.
+        travelling = Ui.Well().Sized(560, 112).With(new Image("Game/Background/iconTime").Sized(90).At(-180, 0), hours.Sized(340, 70).At(80, 0));
 
         // A customer's machine comes alone, in the middle of the pallet, so its note has the room beside it.
         noteCard = Ui.Card(Palette.Night).Sized(456, 236).With(note.Sized(416, 212));

@@ -5,6 +5,7 @@ sealed class LitPicture : Node
 {
     readonly string suffix;
     readonly Image picture = new(), light = new() { Tint = SKColor.Empty };
+    string litMask = "", testMask = "";
 
     public LitPicture(Vector2 size, string suffix = "")
     {
@@ -16,10 +17,15 @@ sealed class LitPicture : Node
 
     public SKColor Light { set => light.Tint = value; }
 
+    /// <summary>A screen whose machine is testing itself wears the mask of text instead of that of a desktop.</summary>
+    public bool IsTesting { set => light.Path = value ? testMask : litMask; }
+
     public void Show(CatalogItem item, bool withMask)
     {
         picture.Path = item.Exists ? item.Sprite + suffix : "";
-        light.Path = item.Exists && withMask ? picture.Path + "color" : "";
+        litMask = item.Exists && withMask ? picture.Path + "color" : "";
+        testMask = item is ScreenItem && withMask ? item.Sprite + "boot" + suffix + "color" : litMask;
+        light.Path = litMask;
     }
 
     /// <summary>Adds pictures of the same grid over the part and under its lights.</summary>
