@@ -90,4 +90,28 @@ public class PowerHintTests
         rig.TapFloor(FloorSpot.Station, 0);
         Assert.True(rig.Sees("Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."));
     }
+
+    /// <summary>
+    /// A customer's machine comes to the bench with no mouse or keyboard, and its desktop opens nothing without one,
+    /// so the bar must not say that the screen is ready to use.
+    /// </summary>
+    [Fact]
+    public void A_bench_pc_without_a_mouse_or_keyboard_asks_for_one_before_its_screen_is_used()
+    {
+        var rig = new GameRig(cafe =>
+        {
+            var machine = cafe.Equip(MachineIndex.OfBench(0));
+            machine.Take(MachineSlot.Mouse);
+            Break(machine, MachineSlot.Keyboard);
+            cafe.Drawers.TryStore(Part.New(PartKind.Peripheral, 1));
+        });
+        rig.OpenBench();
+        rig.PressBenchPower();
+        Assert.True(rig.Sees("Falta mouse ou teclado que funcione: traga um do inventário até a mesa."));
+
+        rig.StepBack();
+        rig.CarryFromStock(PartKind.Peripheral, 1, FloorSpot.Bench);
+        rig.OpenBench();
+        Assert.True(rig.Sees("Clique na tela para usar a máquina."));
+    }
 }
