@@ -2,7 +2,7 @@ namespace TovikCafe.Floor;
 
 /// <summary>
 /// What the hint lines say of a machine that won't start or that went dark. The power button does nothing
-/// without a working motherboard and supply, and an overdrawn supply cuts out: neither says a word on its own.
+/// without a working motherboard and supply, an overdrawn supply cuts out, and so does a machine that runs too hot: none says a word on its own.
 /// </summary>
 public static class PowerHints
 {
@@ -20,15 +20,18 @@ public static class PowerHints
             : $"Não liga: {string.Join(" e ", faults)}. {(atBench ? "Abra o gabinete para resolver." : "Segure o gabinete e leve-o para a bancada.")}";
     }
 
-    /// <summary>Why the station's last boot ended in the dark, while it is still off; null otherwise.</summary>
-    public static string? WentDark(Station station, bool atBench)
+    /// <summary>Why the station went dark, by its last boot or by the heat, while it is still off; null otherwise.</summary>
+    public static string? WentDark(Station station, bool atBench) => station switch
     {
-        if (station is not { State.IsOn: false, Trouble: PowerTrouble.Overdrawn })
-            return null;
+        { State.IsOn: true } => null,
+        { Trouble: PowerTrouble.Overdrawn } => Overdrawn(station.Machine[MachineSlot.Supply].Item.Watts, atBench),
+        { Trouble: PowerTrouble.Overheated } => atBench
+            ? "Superaqueceu: limpe a poeira, troque a pasta térmica ou o cooler."
+            : "Apagou de calor. Na bancada, limpe a poeira, troque a pasta térmica ou o cooler.",
+        _ => null,
+    };
 
-        var watts = station.Machine[MachineSlot.Supply].Item.Watts;
-        return atBench
-            ? $"A fonte entrega só {watts}W, pouco para estas peças: troque-a por uma mais forte."
-            : $"Apagou: a fonte entrega só {watts}W, pouco para estas peças. Troque-a na bancada.";
-    }
+    static string Overdrawn(int watts, bool atBench) => atBench
+        ? $"A fonte entrega só {watts}W, pouco para estas peças: troque-a por uma mais forte."
+        : $"Apagou: a fonte entrega só {watts}W, pouco para estas peças. Troque-a na bancada.";
 }

@@ -73,6 +73,22 @@ public class PowerHintTests
         Assert.True(rig.Sees("Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui."));
     }
 
+    /// <summary>The cheapest PC runs its desktop cool, but a customer's tank game heats its processor past what it takes.</summary>
+    [Fact]
+    public void A_floor_station_that_overheats_says_so_until_it_is_switched_on_again()
+    {
+        var rig = new GameRig(cafe => cafe.Equip(0).Games.TryAdd(2));
+        var station = rig.Game.Stations.PowerOn(0);
+        rig.TapFloor(FloorSpot.Station, 0);
+        rig.Game.Stations.alterProgramTable(station, ProgramId.Tank, ProgramMode.InUse);
+
+        rig.Wait(5.1f);
+        Assert.False(station.State.IsOn);
+        Assert.True(rig.Sees("Apagou de calor. Na bancada, limpe a poeira, troque a pasta térmica ou o cooler."));
+        rig.Tap(rig.PointOf("Gabinete"));
+        Assert.True(rig.Sees("Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui."));
+    }
+
     /// <summary>A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must not say that all is well.</summary>
     [Theory]
     [InlineData(MachineSlot.Keyboard, false)]
