@@ -20,6 +20,32 @@ public static class PowerHints
             : $"Não liga: {string.Join(" e ", faults)}. {(atBench ? "Abra o gabinete para resolver." : "Segure o gabinete e leve-o para a bancada.")}";
     }
 
+    /// <summary>
+    /// Which of the parts that its self test needs a floor machine lacks; null when it has them all. The button starts such a
+    /// machine, and only its own screen, which the table view doesn't show, says why it goes dark again. A bench shows that screen.
+    /// </summary>
+    public static string? WontBoot(MachineRecord machine, bool atBench)
+    {
+        var drives = MachineSlots.Drives[..(machine.Motherboard?.DriveSlots ?? 1)];
+        var memories = MachineSlots.Memories[..(machine.Motherboard?.MemorySlots ?? 1)];
+        var faults = new[]
+        {
+            Fault(MachineSlot.Processor, "o processador"),
+            Fault(MachineSlot.ProcessorCooler, "o cooler do processador"),
+            drives.Any(slot => machine[slot].Works) ? null : "falta um HD que funcione",
+            memories.Any(slot => machine[slot].Works) ? null : "falta uma memória que funcione",
+        }.OfType<string>().ToList();
+        return faults is [] ? null
+            : $"Não inicia: {string.Join(" e ", faults)}. {(atBench ? "Abra o gabinete para resolver." : "Segure o gabinete e leve-o para a bancada.")}";
+
+        string? Fault(MachineSlot slot, string part) => machine[slot] switch
+        {
+            { IsEmpty: true } => $"falta {part}",
+            { Works: false } => $"{part} está queimado",
+            _ => null,
+        };
+    }
+
     /// <summary>Why the station went dark, by its last boot or by the heat, while it is still off; null otherwise.</summary>
     public static string? WentDark(Station station, bool atBench) => station switch
     {

@@ -45,6 +45,26 @@ public class PowerHintTests
         Assert.True(rig.Sees("Não liga: falta a placa mãe e a fonte está queimada. Abra o gabinete para resolver."));
     }
 
+    /// <summary>The button starts such a machine, and it goes dark after a countdown that only its screen shows.</summary>
+    [Theory]
+    [InlineData(MachineSlot.Processor, true, "Não inicia: o processador está queimado. Segure o gabinete e leve-o para a bancada.")]
+    [InlineData(MachineSlot.ProcessorCooler, false, "Não inicia: falta o cooler do processador. Segure o gabinete e leve-o para a bancada.")]
+    [InlineData(MachineSlot.Hd1, true, "Não inicia: falta um HD que funcione. Segure o gabinete e leve-o para a bancada.")]
+    public void A_floor_station_that_cannot_get_past_its_self_test_says_which_part_stops_it(MachineSlot slot, bool broken, string hint)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            var machine = cafe.Equip(0);
+            machine[MachineSlot.Mouse] = machine[MachineSlot.Mouse] with { Condition = 0 };
+            if (broken)
+                Break(machine, slot);
+            else
+                machine.Take(slot);
+        });
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees(hint));
+    }
+
     [Fact]
     public void A_bench_machine_that_overdraws_its_supply_says_so_until_its_parts_change()
     {

@@ -11,7 +11,7 @@ sealed class FloorScreens : IScreens
         PowerTroubles(album);
     }
 
-    /// <summary>A machine without a supply, one whose supply gives out during its self test, and one that a game heats too much.</summary>
+    /// <summary>A machine without a supply, one whose supply gives out during its self test, one that a game heats too much, and one with a burnt processor.</summary>
     static void PowerTroubles(Album album)
     {
         var rig = new GameRig(cafe =>
@@ -19,6 +19,8 @@ sealed class FloorScreens : IScreens
             cafe.Equip(0).Take(MachineSlot.Supply);
             cafe.Equip(1)[MachineSlot.VideoCard] = Part.New(PartKind.VideoCard, 1);
             cafe.Equip(2).Games.TryAdd(2);
+            var burnt = cafe.Equip(3);
+            burnt[MachineSlot.Processor] = burnt[MachineSlot.Processor] with { Condition = 0 };
         });
         rig.TapFloor(FloorSpot.Station, 0);
         album.Add("mount-wont-start", rig);
@@ -33,6 +35,9 @@ sealed class FloorScreens : IScreens
         rig.TapFloor(FloorSpot.Station, 2);
         rig.Wait(5.1f);
         album.Add("mount-overheated", rig);
+        rig.Click("Fechar");
+        rig.TapFloor(FloorSpot.Station, 3);
+        album.Add("mount-wont-boot", rig);
     }
 
     static void EmptyCafe(Album album)

@@ -75,6 +75,7 @@ sealed class MountView : Panel
             : PowerHints.WontStart(machine, atBench: false) is { } wontStart ? wontStart
             : !hasPower ? "A energia foi cortada. Pague a conta no e-mail do PC principal."
             : PowerHints.WentDark(station, atBench: false) is { } wentDark ? wentDark
+            : PowerHints.WontBoot(machine, atBench: false) is { } wontBoot ? wontBoot
             : machine[MachineSlot.Screen].IsEmpty ? "Falta a tela. Volte ao salão e arraste uma do estoque até este lugar."
             : Visit.ControlsComplaint(machine) is { } complaint ? ControlsHint(complaint)
             : "Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui.";
