@@ -12,6 +12,9 @@ public sealed class FloorCamera(FloorView view, Input input, Panels panels)
     const float PinchRate = 0.00005f;
     const float WheelStep = 2;
 
+    /// <summary>The share of the canvas, at each edge, in which a carried thing scrolls the floor.</summary>
+    const float EdgeBand = 1 / 16f;
+
     static readonly Vector2 Reach = new(20, 15);
 
     float targetOrtho = maxOrtho;
@@ -55,10 +58,14 @@ public sealed class FloorCamera(FloorView view, Input input, Panels panels)
         dragOrigin = fingers.Count == 1 ? dragOrigin ?? fingers[0] : null;
     }
 
-    /// <summary>One frame's scrolling for something that is carried in an outer quarter of the canvas.</summary>
+    /// <summary>One frame's scrolling for something that is carried along an edge of the canvas.</summary>
+    /// <remarks>
+    /// The band is narrow: the top row of tables, the outer columns and the benches lie near the sides, and a player
+    /// takes a moment to aim at one; a wider band moved the floor away from under the part before it was let go.
+    /// </remarks>
     public void EdgeScroll(Vector2 canvasPoint)
     {
-        static float Step(float from, float span) => MathF.Abs(from) > span / 4 ? -MathF.Sign(from) * dragSpeed / 2 : 0;
+        static float Step(float from, float span) => MathF.Abs(from) > span * (0.5f - EdgeBand) ? -MathF.Sign(from) * dragSpeed / 2 : 0;
 
         Move(new Vector2(Step(canvasPoint.X, ReferenceCanvas.Width), Step(canvasPoint.Y, ReferenceCanvas.Height)));
     }
