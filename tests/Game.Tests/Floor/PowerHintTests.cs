@@ -109,11 +109,15 @@ public class PowerHintTests
         Assert.True(rig.Sees("Clique no gabinete para ligar e na tela para usar. Segure uma peça para levá-la daqui."));
     }
 
-    /// <summary>A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must not say that all is well.</summary>
+    /// <summary>
+    /// A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must not say that all is well.
+    /// A broken one still takes its place, and a new one dropped on it is refused, so it must be carried away first.
+    /// </summary>
     [Theory]
-    [InlineData(MachineSlot.Keyboard, false)]
-    [InlineData(MachineSlot.Mouse, true)]
-    public void A_floor_pc_without_a_working_mouse_and_keyboard_says_so(MachineSlot slot, bool broken)
+    [InlineData(MachineSlot.Keyboard, false, "Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque.")]
+    [InlineData(MachineSlot.Mouse, true, "O mouse está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
+    [InlineData(MachineSlot.Keyboard, true, "O teclado está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
+    public void A_floor_pc_without_a_working_mouse_and_keyboard_says_so(MachineSlot slot, bool broken, string hint)
     {
         var rig = new GameRig(cafe =>
         {
@@ -124,6 +128,24 @@ public class PowerHintTests
                 machine.Take(slot);
         });
         rig.TapFloor(FloorSpot.Station, 0);
-        Assert.True(rig.Sees("Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."));
+        Assert.True(rig.Sees(hint));
+    }
+
+    [Fact]
+    public void A_console_whose_controllers_are_broken_says_to_take_one_away()
+    {
+        var rig = new GameRig(cafe =>
+        {
+            var machine = cafe.Equip(0, platform: MachinePlatform.Console);
+            Break(machine, MachineSlot.Mouse);
+            Break(machine, MachineSlot.Keyboard);
+        });
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees("O controle está quebrado. Segure-o para levá-lo daqui e traga outro do estoque."));
+
+        rig.CarryPart("Controle 1", "Estoque");
+        Assert.True(rig.Sees("O controle está quebrado. Segure-o para levá-lo daqui e traga outro do estoque."));
+        rig.CarryPart("Controle 2", "Estoque");
+        Assert.True(rig.Sees("Falta um controle que funcione. Volte ao salão e arraste um do estoque."));
     }
 }
