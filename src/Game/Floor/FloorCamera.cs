@@ -12,6 +12,9 @@ public sealed class FloorCamera(FloorView view, Input input, Panels panels)
     const float PinchRate = 0.00005f;
     const float WheelStep = 2;
 
+    /// <summary>The share of the canvas, at each edge, in which a carried thing scrolls the floor.</summary>
+    const float EdgeBand = 1 / 16f;
+
     static readonly Vector2 Reach = new(20, 15);
 
     // The tiles, and the back wall up to the top of the freezer, the highest thing on it that can be tapped.
@@ -59,12 +62,13 @@ public sealed class FloorCamera(FloorView view, Input input, Panels panels)
     }
 
     /// <summary>
-    /// One frame's scrolling for something that is carried in an outer quarter of the canvas, towards a part of the room that is
-    /// out of view. Where the wall is already in view the floor stays, or the place aimed at would slide away from under the finger.
+    /// One frame's scrolling for something that is carried along an edge of the canvas, towards a part of the room that is
+    /// out of view. The band is narrow and the floor stays where the wall is already in view: the top row of tables, the
+    /// outer columns and the benches lie near the sides, and a player takes a moment to aim at one.
     /// </summary>
     public void EdgeScroll(Vector2 canvasPoint)
     {
-        static float Step(float from, float span) => MathF.Abs(from) > span / 4 ? -MathF.Sign(from) * dragSpeed / 2 : 0;
+        static float Step(float from, float span) => MathF.Abs(from) > span * (0.5f - EdgeBand) ? -MathF.Sign(from) * dragSpeed / 2 : 0;
         static float Towards(float step, float low, float high, float from, float to) => (step > 0 && low < from) || (step < 0 && high > to) ? step : 0;
 
         var (lowest, highest) = (ToCanvas(new Vector2(Walls.Left, Walls.Bottom)), ToCanvas(new Vector2(Walls.Right, Walls.Top)));

@@ -2,7 +2,7 @@ namespace TovikCafe.Floor;
 
 /// <summary>
 /// What the hint lines say of a machine that won't start or that went dark. The power button does nothing
-/// without a working motherboard and supply, and an overdrawn supply cuts out: neither says a word on its own.
+/// without a working motherboard and supply, an overdrawn supply cuts out, and so does a machine that runs too hot: none says a word on its own.
 /// </summary>
 public static class PowerHints
 {
@@ -20,15 +20,44 @@ public static class PowerHints
             : $"Não liga: {string.Join(" e ", faults)}. {(atBench ? "Abra o gabinete para resolver." : "Segure o gabinete e leve-o para a bancada.")}";
     }
 
-    /// <summary>Why the station's last boot ended in the dark, while it is still off; null otherwise.</summary>
-    public static string? WentDark(Station station, bool atBench)
+    /// <summary>
+    /// Which of the parts that its self test needs a floor machine lacks; null when it has them all. The button starts such a
+    /// machine, and only its own screen, which the table view doesn't show, says why it goes dark again. A bench shows that screen.
+    /// </summary>
+    public static string? WontBoot(MachineRecord machine, bool atBench)
     {
-        if (station is not { State.IsOn: false, Trouble: PowerTrouble.Overdrawn })
-            return null;
+        var drives = MachineSlots.Drives[..(machine.Motherboard?.DriveSlots ?? 1)];
+        var memories = MachineSlots.Memories[..(machine.Motherboard?.MemorySlots ?? 1)];
+        var faults = new[]
+        {
+            Fault(MachineSlot.Processor, "o processador"),
+            Fault(MachineSlot.ProcessorCooler, "o cooler do processador"),
+            drives.Any(slot => machine[slot].Works) ? null : "falta um HD que funcione",
+            memories.Any(slot => machine[slot].Works) ? null : "falta uma memória que funcione",
+        }.OfType<string>().ToList();
+        return faults is [] ? null
+            : $"Não inicia: {string.Join(" e ", faults)}. {(atBench ? "Abra o gabinete para resolver." : "Segure o gabinete e leve-o para a bancada.")}";
 
-        var watts = station.Machine[MachineSlot.Supply].Item.Watts;
-        return atBench
-            ? $"A fonte entrega só {watts}W, pouco para estas peças: troque-a por uma mais forte."
-            : $"Apagou: a fonte entrega só {watts}W, pouco para estas peças. Troque-a na bancada.";
+        string? Fault(MachineSlot slot, string part) => machine[slot] switch
+        {
+            { IsEmpty: true } => $"falta {part}",
+            { Works: false } => $"{part} está queimado",
+            _ => null,
+        };
     }
+
+    /// <summary>Why the station went dark, by its last boot or by the heat, while it is still off; null otherwise.</summary>
+    public static string? WentDark(Station station, bool atBench) => station switch
+    {
+        { State.IsOn: true } => null,
+        { Trouble: PowerTrouble.Overdrawn } => Overdrawn(station.Machine[MachineSlot.Supply].Item.Watts, atBench),
+        { Trouble: PowerTrouble.Overheated } => atBench
+            ? "Superaqueceu: limpe a poeira, troque a pasta térmica ou o cooler."
+            : "Apagou de calor. Na bancada, limpe a poeira, troque a pasta térmica ou o cooler.",
+        _ => null,
+    };
+
+    static string Overdrawn(int watts, bool atBench) => atBench
+        ? $"A fonte entrega só {watts}W, pouco para estas peças: troque-a por uma mais forte."
+        : $"Apagou: a fonte entrega só {watts}W, pouco para estas peças. Troque-a na bancada.";
 }

@@ -9,7 +9,7 @@ public sealed class Station(MachineRecord machine)
 
     public int Index => machine.Index;
 
-    /// <summary>Why the last press of its power button left it off. The machine itself says nothing, so the hint lines do.</summary>
+    /// <summary>Why the last press of its power button left it off, or why it went dark since. The machine itself says nothing, so the hint lines do.</summary>
     public PowerTrouble Trouble { get; set; }
 }
 
@@ -22,6 +22,9 @@ public enum PowerTrouble
 
     /// <summary>The supply could not carry the parts, and the machine went dark during its self test.</summary>
     Overdrawn,
+
+    /// <summary>A part ran hotter than it takes, and the machine went dark while it ran.</summary>
+    Overheated,
 }
 
 /// <summary>All 37 stations, and the only ways to change what one runs or to switch it off.</summary>

@@ -32,7 +32,15 @@ public sealed class WearTick(Stations stations)
             Wear.ApplyPeriod(station.Machine, station.State);
         }
 
-        if ((periodEnds && Wear.HasBrokenDown(station.Machine)) || Wear.IsOverheated(station.State.Performance))
+        if (periodEnds && Wear.HasBrokenDown(station.Machine))
+        {
             stations.SwitchOff(station);
+        }
+        else if (Wear.IsOverheated(station.State.Performance))
+        {
+            // A heavy game can take a cheap machine past its limits long after it started well, and nothing on it says so.
+            station.Trouble = PowerTrouble.Overheated;
+            stations.SwitchOff(station);
+        }
     }
 }

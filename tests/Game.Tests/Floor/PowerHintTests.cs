@@ -45,6 +45,26 @@ public class PowerHintTests
         Assert.True(rig.Sees("Não liga: falta a placa mãe e a fonte está queimada. Abra o gabinete para resolver."));
     }
 
+    /// <summary>The button starts such a machine, and it goes dark after a countdown that only its screen shows.</summary>
+    [Theory]
+    [InlineData(MachineSlot.Processor, true, "Não inicia: o processador está queimado. Segure o gabinete e leve-o para a bancada.")]
+    [InlineData(MachineSlot.ProcessorCooler, false, "Não inicia: falta o cooler do processador. Segure o gabinete e leve-o para a bancada.")]
+    [InlineData(MachineSlot.Hd1, true, "Não inicia: falta um HD que funcione. Segure o gabinete e leve-o para a bancada.")]
+    public void A_floor_station_that_cannot_get_past_its_self_test_says_which_part_stops_it(MachineSlot slot, bool broken, string hint)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            var machine = cafe.Equip(0);
+            machine[MachineSlot.Mouse] = machine[MachineSlot.Mouse] with { Condition = 0 };
+            if (broken)
+                Break(machine, slot);
+            else
+                machine.Take(slot);
+        });
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees(hint));
+    }
+
     [Fact]
     public void A_bench_machine_that_overdraws_its_supply_says_so_until_its_parts_change()
     {
@@ -73,11 +93,31 @@ public class PowerHintTests
         Assert.True(rig.Sees("Clique no gabinete para ligar e na tela para usar. Segure uma peça e solte no Estoque ou na Bancada."));
     }
 
-    /// <summary>A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must not say that all is well.</summary>
+    /// <summary>The cheapest PC runs its desktop cool, but a customer's tank game heats its processor past what it takes.</summary>
+    [Fact]
+    public void A_floor_station_that_overheats_says_so_until_it_is_switched_on_again()
+    {
+        var rig = new GameRig(cafe => cafe.Equip(0).Games.TryAdd(2));
+        var station = rig.Game.Stations.PowerOn(0);
+        rig.TapFloor(FloorSpot.Station, 0);
+        rig.Game.Stations.alterProgramTable(station, ProgramId.Tank, ProgramMode.InUse);
+
+        rig.Wait(5.1f);
+        Assert.False(station.State.IsOn);
+        Assert.True(rig.Sees("Apagou de calor. Na bancada, limpe a poeira, troque a pasta térmica ou o cooler."));
+        rig.Tap(rig.PointOf("Gabinete"));
+        Assert.True(rig.Sees("Clique no gabinete para ligar e na tela para usar. Segure uma peça e solte no Estoque ou na Bancada."));
+    }
+
+    /// <summary>
+    /// A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must not say that all is well.
+    /// A broken one still takes its place, and a new one dropped on it is refused, so it must be carried away first.
+    /// </summary>
     [Theory]
-    [InlineData(MachineSlot.Keyboard, false)]
-    [InlineData(MachineSlot.Mouse, true)]
-    public void A_floor_pc_without_a_working_mouse_and_keyboard_says_so(MachineSlot slot, bool broken)
+    [InlineData(MachineSlot.Keyboard, false, "Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque.")]
+    [InlineData(MachineSlot.Mouse, true, "O mouse está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
+    [InlineData(MachineSlot.Keyboard, true, "O teclado está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
+    public void A_floor_pc_without_a_working_mouse_and_keyboard_says_so(MachineSlot slot, bool broken, string hint)
     {
         var rig = new GameRig(cafe =>
         {
@@ -88,7 +128,25 @@ public class PowerHintTests
                 machine.Take(slot);
         });
         rig.TapFloor(FloorSpot.Station, 0);
-        Assert.True(rig.Sees("Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."));
+        Assert.True(rig.Sees(hint));
+    }
+
+    [Fact]
+    public void A_console_whose_controllers_are_broken_says_to_take_one_away()
+    {
+        var rig = new GameRig(cafe =>
+        {
+            var machine = cafe.Equip(0, platform: MachinePlatform.Console);
+            Break(machine, MachineSlot.Mouse);
+            Break(machine, MachineSlot.Keyboard);
+        });
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees("O controle está quebrado. Segure-o para levá-lo daqui e traga outro do estoque."));
+
+        rig.CarryPart("Controle 1", "Estoque");
+        Assert.True(rig.Sees("O controle está quebrado. Segure-o para levá-lo daqui e traga outro do estoque."));
+        rig.CarryPart("Controle 2", "Estoque");
+        Assert.True(rig.Sees("Falta um controle que funcione. Volte ao salão e arraste um do estoque."));
     }
 
     /// <summary>

@@ -2,7 +2,9 @@ namespace TovikCafe.Tests.MainPc;
 
 public class InventoryTests
 {
-    static readonly Part Mouse = Part.New(PartKind.Peripheral, 1);
+    const int Mouse1 = 1, Joystick = 5;
+
+    static readonly Part Mouse = Part.New(PartKind.Peripheral, Mouse1);
 
     /// <summary>A machine in the first drawer; a spent air can and a mouse in the second.</summary>
     static GameRig Stocked() => new(cafe =>
@@ -81,6 +83,31 @@ public class InventoryTests
 
         Assert.False(rig.CanPress("Item 1"));
         Assert.All(LevelReward.Of(1).Parts, part => Assert.Contains(part.Item.Sprite, rig.Pictures));
+    }
+
+    /// <summary>The top row and the outer columns lie well within the window; a player takes a moment to aim at one.</summary>
+    [Theory]
+    [InlineData(0, Mouse1)]
+    [InlineData(7, Mouse1)]
+    [InlineData(18, Joystick)]
+    public void A_part_held_a_while_over_a_place_near_the_window_s_side_lands_there(int place, int model)
+    {
+        var part = Part.New(PartKind.Peripheral, model);
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(place).Take(MachineSlot.Mouse);
+            cafe.Drawers.TryStore(part);
+        });
+        rig.TapFloor(FloorSpot.Inventory);
+        rig.Click("Gaveta 1");
+        rig.Press(rig.PointOf("Item 1"));
+        rig.Wait(0.35f);
+        rig.MoveTo(rig.PointOf(FloorSpot.Station, place));
+        rig.Wait(1.5f);
+        rig.Release();
+
+        Assert.Equal(Vector2.Zero, rig.Game.Floor.Camera.Offset);
+        Assert.Equal(part, rig.Cafe.Machines[place][MachineSlot.Mouse]);
     }
 
     [Fact]

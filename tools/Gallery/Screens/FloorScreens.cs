@@ -11,13 +11,16 @@ sealed class FloorScreens : IScreens
         PowerTroubles(album);
     }
 
-    /// <summary>A machine without a supply, and one whose supply gives out during its self test.</summary>
+    /// <summary>A machine without a supply, one whose supply gives out during its self test, one that a game heats too much, and one with a burnt processor.</summary>
     static void PowerTroubles(Album album)
     {
         var rig = new GameRig(cafe =>
         {
             cafe.Equip(0).Take(MachineSlot.Supply);
             cafe.Equip(1)[MachineSlot.VideoCard] = Part.New(PartKind.VideoCard, 1);
+            cafe.Equip(2).Games.TryAdd(2);
+            var burnt = cafe.Equip(3);
+            burnt[MachineSlot.Processor] = burnt[MachineSlot.Processor] with { Condition = 0 };
         });
         rig.TapFloor(FloorSpot.Station, 0);
         album.Add("mount-wont-start", rig);
@@ -26,6 +29,15 @@ sealed class FloorScreens : IScreens
         rig.Tap(rig.PointOf("Gabinete"));
         rig.Wait(12);
         album.Add("mount-went-dark", rig);
+        rig.Click("Fechar");
+        var tank = rig.Game.Stations.PowerOn(2);
+        rig.Game.Stations.alterProgramTable(tank, ProgramId.Tank, ProgramMode.InUse);
+        rig.TapFloor(FloorSpot.Station, 2);
+        rig.Wait(5.1f);
+        album.Add("mount-overheated", rig);
+        rig.Click("Fechar");
+        rig.TapFloor(FloorSpot.Station, 3);
+        album.Add("mount-wont-boot", rig);
     }
 
     static void EmptyCafe(Album album)

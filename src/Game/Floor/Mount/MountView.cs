@@ -75,15 +75,28 @@ sealed class MountView : Panel
             : PowerHints.WontStart(machine, atBench: false) is { } wontStart ? wontStart
             : !hasPower ? "A energia foi cortada. Pague a conta no e-mail do PC principal."
             : PowerHints.WentDark(station, atBench: false) is { } wentDark ? wentDark
+            : PowerHints.WontBoot(machine, atBench: false) is { } wontBoot ? wontBoot
             : machine[MachineSlot.Screen].IsEmpty ? "Falta a tela. Volte ao salão e arraste uma do estoque até este lugar."
-            : Visit.ControlsComplaint(machine) is { } complaint ? ControlsHint(complaint)
+            : Visit.ControlsComplaint(machine) is { } complaint ? ControlsHint(machine, complaint)
             : "Clique no gabinete para ligar e na tela para usar. Segure uma peça e solte no Estoque ou na Bancada.";
     }
 
-    /// <summary>A customer complains of missing controls, so the hint names them before it says that all is well.</summary>
-    static string ControlsHint(CustomerRequest complaint) => complaint == CustomerRequest.NoMouseKeyboard
-        ? "Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."
-        : "Falta um controle que funcione. Volte ao salão e arraste um do estoque.";
+    /// <summary>
+    /// A customer complains of missing controls, so the hint names them before it says that all is well. A broken one
+    /// still holds its place, and a new one is refused there, so the hint says to carry it away first.
+    /// </summary>
+    static string ControlsHint(MachineRecord machine, CustomerRequest complaint)
+    {
+        if (new[] { MachineSlot.Mouse, MachineSlot.Keyboard }.Where(slot => machine[slot] is { IsPresent: true, Works: false }).Select(slot => (MachineSlot?)slot).FirstOrDefault() is { } broken)
+        {
+            var name = complaint != CustomerRequest.NoMouseKeyboard ? "O controle" : broken == MachineSlot.Mouse ? "O mouse" : "O teclado";
+            return $"{name} está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.";
+        }
+
+        return complaint == CustomerRequest.NoMouseKeyboard
+            ? "Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."
+            : "Falta um controle que funcione. Volte ao salão e arraste um do estoque.";
+    }
 
     sealed class DropTarget : Node
     {
