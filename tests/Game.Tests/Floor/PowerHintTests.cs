@@ -16,14 +16,7 @@ public class PowerHintTests
     [InlineData(MachineSlot.Motherboard, true, "Não liga: a placa mãe está queimada. Abra o gabinete para resolver.")]
     public void A_bench_machine_that_wont_start_says_which_part_keeps_it_off(MachineSlot slot, bool broken, string hint)
     {
-        var rig = new GameRig(cafe =>
-        {
-            var machine = cafe.Equip(MachineIndex.OfBench(0));
-            if (broken)
-                Break(machine, slot);
-            else
-                machine.Take(slot);
-        });
+        var rig = new GameRig(cafe => Spoil(cafe.Equip(MachineIndex.OfBench(0)), slot, broken));
         rig.OpenBench();
         Assert.True(rig.Sees(BenchAtRest));
 
@@ -50,20 +43,13 @@ public class PowerHintTests
     [InlineData(MachineSlot.Processor, true, "Não inicia: o processador está queimado. Segure o gabinete e leve-o para a bancada.")]
     [InlineData(MachineSlot.ProcessorCooler, false, "Não inicia: falta o cooler do processador. Segure o gabinete e leve-o para a bancada.")]
     [InlineData(MachineSlot.Hd1, true, "Não inicia: falta um HD que funcione. Segure o gabinete e leve-o para a bancada.")]
-    public void A_floor_station_that_cannot_get_past_its_self_test_says_which_part_stops_it(MachineSlot slot, bool broken, string hint)
-    {
-        var rig = new GameRig(cafe =>
+    public void A_floor_station_that_cannot_get_past_its_self_test_says_which_part_stops_it(MachineSlot slot, bool broken, string hint) =>
+        Assert.True(FloorStationSays(hint, machine =>
         {
-            var machine = cafe.Equip(0);
-            machine[MachineSlot.Mouse] = machine[MachineSlot.Mouse] with { Condition = 0 };
-            if (broken)
-                Break(machine, slot);
-            else
-                machine.Take(slot);
-        });
-        rig.TapFloor(FloorSpot.Station, 0);
-        Assert.True(rig.Sees(hint));
-    }
+            // A worn-out mouse too: the part that stops the boot is named first.
+            Break(machine, MachineSlot.Mouse);
+            Spoil(machine, slot, broken);
+        }));
 
     [Fact]
     public void A_bench_machine_that_overdraws_its_supply_says_so_until_its_parts_change()
@@ -117,19 +103,8 @@ public class PowerHintTests
     [InlineData(MachineSlot.Keyboard, false, "Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque.")]
     [InlineData(MachineSlot.Mouse, true, "O mouse está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
     [InlineData(MachineSlot.Keyboard, true, "O teclado está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
-    public void A_floor_pc_without_a_working_mouse_and_keyboard_says_so(MachineSlot slot, bool broken, string hint)
-    {
-        var rig = new GameRig(cafe =>
-        {
-            var machine = cafe.Equip(0);
-            if (broken)
-                Break(machine, slot);
-            else
-                machine.Take(slot);
-        });
-        rig.TapFloor(FloorSpot.Station, 0);
-        Assert.True(rig.Sees(hint));
-    }
+    public void A_floor_pc_without_a_working_mouse_and_keyboard_says_so(MachineSlot slot, bool broken, string hint) =>
+        Assert.True(FloorStationSays(hint, machine => Spoil(machine, slot, broken)));
 
     [Fact]
     public void A_console_whose_controllers_are_broken_says_to_take_one_away()
@@ -171,5 +146,21 @@ public class PowerHintTests
         rig.CarryFromStock(PartKind.Peripheral, 1, FloorSpot.Bench);
         rig.OpenBench();
         Assert.True(rig.Sees("Clique na tela para usar a máquina."));
+    }
+
+    /// <summary>Whether the table view of the PC at place 0, spoilt so, shows the hint.</summary>
+    static bool FloorStationSays(string hint, Action<MachineRecord> spoil)
+    {
+        var rig = new GameRig(cafe => spoil(cafe.Equip(0)));
+        rig.TapFloor(FloorSpot.Station, 0);
+        return rig.Sees(hint);
+    }
+
+    static void Spoil(MachineRecord machine, MachineSlot slot, bool broken)
+    {
+        if (broken)
+            Break(machine, slot);
+        else
+            machine.Take(slot);
     }
 }
