@@ -26,14 +26,12 @@ public static class PowerHints
     /// </summary>
     public static string? WontBoot(MachineRecord machine, bool atBench)
     {
-        var drives = MachineSlots.Drives[..(machine.Motherboard?.DriveSlots ?? 1)];
-        var memories = MachineSlots.Memories[..(machine.Motherboard?.MemorySlots ?? 1)];
         var faults = new[]
         {
             Fault(MachineSlot.Processor, "o processador"),
             Fault(MachineSlot.ProcessorCooler, "o cooler do processador"),
-            drives.Any(slot => machine[slot].Works) ? null : "falta um HD que funcione",
-            memories.Any(slot => machine[slot].Works) ? null : "falta uma memória que funcione",
+            PartsCheck.DrivesOnBoard(machine).Any(slot => machine[slot].Works) ? null : "falta um HD que funcione",
+            PartsCheck.MemoriesOnBoard(machine).Any(slot => machine[slot].Works) ? null : "falta uma memória que funcione",
         }.OfType<string>().ToList();
         return faults is [] ? null
             : $"Não inicia: {string.Join(" e ", faults)}. {(atBench ? "Abra o gabinete para resolver." : "Segure o gabinete e leve-o para a bancada.")}";

@@ -20,7 +20,8 @@ static class BenchHints
     {
         _ when visit.Machine[MachineSlot.Cabinet].IsEmpty => "",
         { Station.State.IsOn: true } when visit.Machine[MachineSlot.Screen].IsEmpty => "Falta uma tela: traga uma do inventário até a mesa.",
-        { Station.State.IsOn: true } when !HasControls(visit.Machine) => visit.Machine.Platform == MachinePlatform.Pc
+        // The desktop opens nothing without them, so the bar names them before it offers the screen.
+        { Station.State.IsOn: true } when !PartsCheck.HasInputDevice(visit.Machine) => visit.Machine.Platform == MachinePlatform.Pc
             ? "Falta mouse ou teclado que funcione: traga um do inventário até a mesa."
             : "Falta um controle que funcione: traga um do inventário até a mesa.",
         { Station.State.IsOn: true } => "Clique na tela para usar a máquina.",
@@ -29,9 +30,6 @@ static class BenchHints
         { Bench.HoldsJob: true } => "Clique no gabinete para ligar ou abrir. Para entregar, arraste-o até a caixa.",
         _ => "Clique no gabinete para ligar ou abrir.",
     };
-
-    /// <summary>The desktop opens nothing without one working device in the mouse or keyboard slot, so the bar names it first.</summary>
-    static bool HasControls(MachineRecord machine) => machine[MachineSlot.Mouse].Works || machine[MachineSlot.Keyboard].Works;
 
     static string ForCloseUp(BenchVisit visit)
     {

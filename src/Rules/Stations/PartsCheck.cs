@@ -13,6 +13,15 @@ public static class PartsCheck
     public static IEnumerable<MachineSlot> Blockers(MachineRecord machine) =>
         new[] { MachineSlot.Motherboard, MachineSlot.Supply }.Where(slot => !machine[slot].Works);
 
+    /// <summary>Whether the desktop answers: one working device in the mouse or keyboard slot is enough.</summary>
+    public static bool HasInputDevice(MachineRecord machine) => machine[MachineSlot.Mouse].Works || machine[MachineSlot.Keyboard].Works;
+
+    /// <summary>The drive slots that the self test goes through: as many as the motherboard has.</summary>
+    public static MachineSlot[] DrivesOnBoard(MachineRecord machine) => MachineSlots.Drives[..(machine.Motherboard?.DriveSlots ?? 1)];
+
+    /// <summary>The memory slots that the self test goes through: as many as the motherboard has.</summary>
+    public static MachineSlot[] MemoriesOnBoard(MachineRecord machine) => MachineSlots.Memories[..(machine.Motherboard?.MemorySlots ?? 1)];
+
     /// <summary>Whether a running machine still has every part that it needs. Broken parts count; wear deals with those.</summary>
     public static bool Passes(MachineRecord machine)
     {

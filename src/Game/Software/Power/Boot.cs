@@ -51,14 +51,13 @@ sealed class Boot(Station station, Stations stations, BootScreens screens, Cafe 
         CheckBudget();
     }
 
-    IEnumerable<Wait> TestDrives() => TestSlots("HD", MachineSlots.Drives, machine.Motherboard?.DriveSlots ?? 1);
+    IEnumerable<Wait> TestDrives() => TestSlots("HD", PartsCheck.DrivesOnBoard(machine));
 
-    IEnumerable<Wait> TestMemories() => TestSlots("Memoria", MachineSlots.Memories, machine.Motherboard?.MemorySlots ?? 1);
+    IEnumerable<Wait> TestMemories() => TestSlots("Memoria", PartsCheck.MemoriesOnBoard(machine));
 
-    /// <summary>Tests as many slots as the motherboard has. At least one must hold a working part.</summary>
-    IEnumerable<Wait> TestSlots(string name, MachineSlot[] all, int onBoard)
+    /// <summary>Tests the slots that the motherboard has. At least one must hold a working part.</summary>
+    IEnumerable<Wait> TestSlots(string name, MachineSlot[] slots)
     {
-        var slots = all[..onBoard];
         for (var i = 0; i < slots.Length && station.State.IsOn; i++)
         {
             foreach (var wait in machine[slots[i]].Works ? Found(slots[i]) : Missing($"{name} Slot {i + 1}"))

@@ -40,8 +40,6 @@ sealed class StationDesktop
             stations.alterProgramTable(station, ProgramId.Desktop, ProgramMode.Opened);
     }
 
-    static bool HasInputDevice(MachineRecord machine) => machine[MachineSlot.Mouse].Works || machine[MachineSlot.Keyboard].Works;
-
     void buttonSelectAppsPc(int option) => Launch(machine => machine.Apps, option);
 
     void buttonSelectGamesPc(int option) => Launch(machine => machine.Games, option);
@@ -54,13 +52,13 @@ sealed class StationDesktop
             saver.saveGame();
 
         var row = rowOf(station.Machine);
-        if (HasInputDevice(station.Machine))
+        if (PartsCheck.HasInputDevice(station.Machine))
             stations.alterProgramTable(station, Programs.Of(row.Kind, row[cell]), ProgramMode.Opened);
     }
 
     void buttonSelectPcOpen(int select)
     {
-        if (stations.Open is not { } station || !HasInputDevice(station.Machine))
+        if (stations.Open is not { } station || !PartsCheck.HasInputDevice(station.Machine))
             return;
 
         var program = ProgramId.Install + select;
