@@ -153,6 +153,7 @@ public sealed class Game : Scene
 
     protected override void Start()
     {
+        Workbenches.initJobMachines();
         Floor.View.initVisualGame();
         Floor.TopBar.initTopBar();
         pallet.attPalletIcon();

@@ -15,11 +15,12 @@ public sealed class Workbenches
     readonly ClipService clips;
     readonly Measurements measurements;
     readonly BenchLights lights;
+    readonly ISaver saver;
 
     public Workbenches(
         Cafe cafe, Stations stations, CafeFloor floor, Panels panels, Sounds sounds, DragIcon dragIcon, Input input, Sequences sequences, ISaver saver)
     {
-        (this.cafe, this.stations, sale, this.panels, this.sounds) = (cafe, stations, floor.Sale, panels, sounds);
+        (this.cafe, this.stations, sale, this.panels, this.sounds, this.saver) = (cafe, stations, floor.Sale, panels, sounds, saver);
         view = panels.Add(new WorkbenchPanel());
         visit = new BenchVisit(cafe, stations, saver);
         measurements = new Measurements(visit, view.Instruments, sounds);
@@ -43,6 +44,16 @@ public sealed class Workbenches
 
     /// <summary>A customer's machine was dropped on the box, to go back to its owner.</summary>
     public event Action<Bench>? JobHandedIn;
+
+    /// <summary>Gives a customer's machine that was saved with parts its job no longer lists the ones that it lists now.</summary>
+    public void initJobMachines()
+    {
+        var changed = false;
+        foreach (var bench in cafe.Benches)
+            changed |= EarlierJobParts.Refit(bench);
+        if (changed)
+            saver.saveGame();
+    }
 
     /// <summary>Opens bench 0, 1 or 2 at its outer view, or offers it for sale.</summary>
     public void buttonWork(int work)

@@ -124,6 +124,51 @@ public class JobMachineTests
         Assert.Equal(coins + 1600, rig.Player.coin);
     }
 
+    /// <summary>
+    /// Jobs 13 to 17 and 22 once arrived with processor 4, which doesn't fit their board, and supply 3. A cafe saved then, with
+    /// one of them on a bench, still holds those two. Handed back untouched, each earns what its check gives on arrival; done as
+    /// its e-mail asks, it pays in full.
+    /// </summary>
+    [Theory]
+    [InlineData(13, false, 105)]
+    [InlineData(13, true, 109)]
+    [InlineData(14, false, 105)]
+    [InlineData(14, true, 109)]
+    [InlineData(15, false, 109)]
+    [InlineData(16, false, 105)]
+    [InlineData(16, true, 109)]
+    [InlineData(17, false, 105)]
+    [InlineData(17, true, 109)]
+    [InlineData(22, false, 109)]
+    public void A_console_job_saved_with_its_earlier_parts_earns_on_the_bench_what_the_job_does(int job, bool done, int code)
+    {
+        using var first = new AppRig(new LoadedDice((_, high) => high));
+        first.SignIn();
+        var cafe = new Cafe(first.Player);
+        cafe.CompleteTutorial();
+        cafe.StartJob(job).Whole = EarlierMachine(job);
+
+        // The record goes to the server as it is, and comes back to the game as a returning player's does.
+        using var app = first.Restart().Play();
+        if (done)
+            Requests[job](new Workshop(app, app.Game, bench: 0));
+
+        app.OpenBench();
+        app.HandInJob();
+        app.Click("ENVIAR");
+        Assert.Equal(code, app.Game.Cafe.Inbox.Find(job)!.Value);
+    }
+
+    /// <summary>The machine of a job as it arrived before its processor and supply were changed, in the same condition.</summary>
+    static WholeMachine EarlierMachine(int job)
+    {
+        var today = ServiceCatalog.stringServiceAux(job).Machine;
+        var earlier = MachineComposition.Parse(job == 13
+            ? "2-2;3-3;4-4;5-3;0-0;6-5;0-0;0-0;0-0;7-3;8-2;9-4;9-3"
+            : "2-2;3-3;4-4;5-3;0-0;6-5;6-5;0-0;0-0;7-3;8-2;9-4;9-3");
+        return today with { Parts = [.. earlier.Zip(today.Parts, (part, arrived) => part with { Condition = arrived.Condition })] };
+    }
+
     /// <summary>Cleans the machine, rids it of viruses and gives it fresh paste.</summary>
     static Workshop Overhaul(Workshop shop)
     {
@@ -136,13 +181,18 @@ public class JobMachineTests
     {
         const int Tray = 0;
 
-        readonly GameRig rig;
+        readonly HeadlessHost host;
+        readonly Game game;
         readonly Bench bench;
         readonly OpenCabinet cabinet;
 
-        public Workshop(GameRig rig, int bench)
+        public Workshop(GameRig rig, int bench) : this(rig, rig.Game, bench)
         {
-            (this.rig, this.bench) = (rig, rig.Cafe.Benches[bench]);
+        }
+
+        public Workshop(HeadlessHost host, Game game, int bench)
+        {
+            (this.host, this.game, this.bench) = (host, game, game.Cafe.Benches[bench]);
             this.bench.Machine.State = Math.Max(this.bench.Machine.State, BenchState.Owned);
             cabinet = new OpenCabinet(this.bench);
         }
@@ -189,9 +239,9 @@ public class JobMachineTests
         /// <summary>Switches the machine on and lets it run its self test.</summary>
         public bool Boots()
         {
-            var station = rig.Game.Stations[Machine.Index];
-            rig.Game.Software.Power.enuInitTable(station);
-            rig.WaitUntil(() => station.State.Program == ProgramId.Desktop || !station.State.IsOn, atMostSeconds: 200);
+            var station = game.Stations[Machine.Index];
+            game.Software.Power.enuInitTable(station);
+            host.WaitUntil(() => station.State.Program == ProgramId.Desktop || !station.State.IsOn, atMostSeconds: 200);
             return station.State.IsOn;
         }
 
