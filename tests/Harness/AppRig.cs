@@ -24,7 +24,8 @@ public sealed class AppRig : HeadlessHost, IDisposable
         otherServer = endpoint;
         var address = endpoint ?? server!.Endpoint;
 
-        var platform = LocalPlatform.Create(Stage, "test-device", () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage));
+        var platform = LocalPlatform.Create(Stage, "test-device", () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage),
+            serverInGame: server is not null);
         App = new Admob(Stage, settings, platform, dice ?? new Dice(seed: 1));
         App.Start();
         Step();
