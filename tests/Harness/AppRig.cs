@@ -79,6 +79,20 @@ public sealed class AppRig : HeadlessHost, IDisposable
     /// <summary>Drops a logged-in connection, and leaves the server running. The game notices in its next frame.</summary>
     public void CutConnection() => socket!.Cut();
 
+    /// <inheritdoc cref="PatientSocket.PassOnly"/>
+    public void PassOnly(int uploads) => socket!.PassOnly(uploads);
+
+    /// <summary>The uploads that the game has made since <see cref="PassOnly"/>.</summary>
+    public int Uploads => socket!.Uploads;
+
+    /// <summary>Ends the application as a kill does: nothing more is sent, and the server stops. The folder stays.</summary>
+    public void Kill()
+    {
+        socket!.Dispose();
+        server?.Dispose();
+        server = null;
+    }
+
     /// <summary>Ends the application as closing its window does.</summary>
     public void Quit()
     {
