@@ -16,7 +16,8 @@ public sealed class AppRig : HeadlessHost, IDisposable
     PatientSocket? socket;
 
     /// <param name="endpoint">Another server to play against; the embedded one is started unless this is given.</param>
-    public AppRig(Dice? dice = null, Uri? endpoint = null, string? dataDirectory = null)
+    /// <param name="deviceId">What the server knows the player by; the real game's is "local".</param>
+    public AppRig(Dice? dice = null, Uri? endpoint = null, string? dataDirectory = null, string deviceId = "test-device")
     {
         var settings = new AppSettings();
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tovik-").FullName;
@@ -24,7 +25,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
         otherServer = endpoint;
         var address = endpoint ?? server!.Endpoint;
 
-        var platform = LocalPlatform.Create(Stage, "test-device", () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage),
+        var platform = LocalPlatform.Create(Stage, deviceId, () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage),
             serverInGame: server is not null);
         App = new Admob(Stage, settings, platform, dice ?? new Dice(seed: 1));
         App.Start();
