@@ -82,11 +82,11 @@ public sealed class SaveSync
         if (link.Live is not { } server)
             yield break;
 
-        var pass = Read();
+        if (Read() is not { } pass)
+            yield break;
         if (wholePasses)
         {
-            if (pass.Count > 0)
-                server.sendPass(pass);
+            server.sendPass(pass);
             yield break;
         }
 
@@ -107,15 +107,15 @@ public sealed class SaveSync
 
     /// <summary>
     /// Every group that differs from its snapshot, all read at this one moment, so that a pass holds the whole of a move or none
-    /// of it. The snapshots take the values read.
+    /// of it; null when none does. The snapshots take the values read.
     /// </summary>
-    List<Upload> Read()
+    List<Upload>? Read()
     {
-        var pass = new List<Upload>();
+        List<Upload>? pass = null;
         if (BasicChanged)
         {
             saveBasic = PlayerBasic.Of(playerObj);
-            pass.Add(new Upload(saveBasic));
+            pass = [new Upload(saveBasic)];
         }
 
         for (var id = 0; id < sections.Length; id++)
@@ -124,7 +124,7 @@ public sealed class SaveSync
                 continue;
 
             sections[id].CopyTo(snapshots[id]);
-            pass.Add(new Upload(sections[id].Id, SaveFormat.Compress(format.ObjectToByteArray(snapshots[id]))));
+            (pass ??= []).Add(new Upload(sections[id].Id, SaveFormat.Compress(format.ObjectToByteArray(snapshots[id]))));
         }
 
         return pass;
