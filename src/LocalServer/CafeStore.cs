@@ -66,6 +66,20 @@ sealed class CafeStore : IDisposable
 
     public void Save(string account, int id, string data) => Run("INSERT OR REPLACE INTO sections VALUES ($1, $2, $3)", account, id, data);
 
+    /// <summary>Stores the basic values, unless null, and the sections as one write: a crash at any moment keeps all of them or none.</summary>
+    public void Save(string account, BasicValues? basic, IReadOnlyList<(int Id, string Data)> sections)
+    {
+        lock (database)
+        {
+            using var pass = database.BeginTransaction();
+            if (basic is not null)
+                Run(pass, "UPDATE accounts SET basic = $2 WHERE account = $1", account, JsonSerializer.Serialize(basic));
+            foreach (var (id, data) in sections)
+                Run(pass, "INSERT OR REPLACE INTO sections VALUES ($1, $2, $3)", account, id, data);
+            pass.Commit();
+        }
+    }
+
     public string? Section(string account, int id) => (string?)Run("SELECT data FROM sections WHERE account = $1 AND id = $2", account, id);
 
     /// <summary>Uses up a purchase token; false if it has been used before.</summary>
@@ -111,9 +125,13 @@ sealed class CafeStore : IDisposable
     }
 
     /// <summary>Runs a statement with the values bound to $1, $2 and so on, and gives the first value of its result.</summary>
-    internal static object? Run(SqliteConnection database, string sql, params object[] values)
+    internal static object? Run(SqliteConnection database, string sql, params object[] values) => Execute(database, null, sql, values);
+
+    static object? Run(SqliteTransaction pass, string sql, params object[] values) => Execute(pass.Connection!, pass, sql, values);
+
+    static object? Execute(SqliteConnection database, SqliteTransaction? transaction, string sql, object[] values)
     {
-        using var command = new SqliteCommand(sql, database);
+        using var command = new SqliteCommand(sql, database, transaction);
         foreach (var (index, value) in values.Index())
             command.Parameters.AddWithValue($"${index + 1}", value);
         return command.ExecuteScalar();

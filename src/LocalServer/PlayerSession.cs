@@ -48,6 +48,10 @@ sealed class PlayerSession(CafeStore store, string version)
                 var section = Read<Section>(argument);
                 store.Save(account, section.id, section.data);
                 return null;
+            case "sendSavePass":
+                var pass = Read<Pass>(argument);
+                store.Save(account, pass.basic, [.. pass.sections.Select(part => (part.id, part.data))]);
+                return null;
             default:
                 return null;
         }
@@ -67,6 +71,9 @@ sealed class PlayerSession(CafeStore store, string version)
     sealed record Login(string iddispositivo);
 
     sealed record Section(int id, string data);
+
+    /// <summary>All that one save pass of the game sends, which is stored whole or not at all.</summary>
+    sealed record Pass(BasicValues? basic, Section[] sections);
 
     sealed record SectionRequest(int data);
 

@@ -72,6 +72,34 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotMatch("Error|Exception|zekR", Log);
     }
 
+    [Fact]
+    public void A_machine_carried_from_table_01_to_the_storage_cabinet_is_there_once_after_a_kill_just_after_letting_go()
+    {
+        // The real game knows its one player by the folder.
+        var maker = new AppRig(dataDirectory: screen.DataDirectory, deviceId: "local").Play(arrange: cafe =>
+        {
+            cafe.Tutorial.Complete(TutorialMission.OpenMainPc);
+            cafe.Equip(FirstTable);
+        });
+        maker.Quit();
+        var closeUp = new GameRig(cafe => cafe.Equip(FirstTable));
+        closeUp.TapFloor(FloorSpot.Station, FirstTable);
+        var (machine, storage) = (closeUp.PointOf("Gabinete"), closeUp.Shown.OfType<Engine.Label>().Single(label => label.Text == "Estoque").Bounds.Centre);
+
+        SignIn();
+        Click(WayIn);
+        TapStation(FirstTable, until: CloseCross);
+        screen.Drag(machine, storage, hold: TimeSpan.FromSeconds(0.6));
+        Thread.Sleep(300);
+        game.Kill();
+        game.WaitForExit();
+
+        SignIn();
+        var (stored, cabinet) = (Stored(), closeUp.Cafe.Machines[FirstTable][MachineSlot.Cabinet]);
+        var drawers = Enumerable.Range(0, Drawers.Count).Select(drawer => stored.Drawers[drawer].Whole.Parts.First());
+        Assert.Single(stored.Machines.Select(station => station[MachineSlot.Cabinet]).Concat(drawers), part => part == cabinet);
+    }
+
     /// <summary>Starts the game and signs in, retrying a stage that runs out of time, until the menu's panel is up.</summary>
     void SignIn()
     {

@@ -53,6 +53,14 @@ sealed class VirtualScreen : IDisposable
         Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
     }
 
+    /// <summary>Holds the button down until what is under it lifts, carries it there, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, TimeSpan hold)
+    {
+        var ((x, y), (toX, toY)) = (PixelOf(from), PixelOf(to));
+        Xdotool("mousemove", $"{x}", $"{y}", "mousedown", "1", "sleep", $"{hold.TotalSeconds}",
+            "mousemove", $"{(x + toX) / 2}", $"{(y + toY) / 2}", "sleep", "0.2", "mousemove", $"{toX}", $"{toY}", "sleep", "0.2", "mouseup", "1");
+    }
+
     public bool Shows(Landmark landmark)
     {
         // The frame buffer is an XWD file, which ends with its rows of blue, green, red and a spare byte.

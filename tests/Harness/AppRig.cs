@@ -16,7 +16,8 @@ public sealed class AppRig : HeadlessHost, IDisposable
     PatientSocket? socket;
 
     /// <param name="endpoint">Another server to play against; the embedded one is started unless this is given.</param>
-    public AppRig(Dice? dice = null, Uri? endpoint = null, string? dataDirectory = null)
+    /// <param name="deviceId">What the server knows the player by; the real game's is "local".</param>
+    public AppRig(Dice? dice = null, Uri? endpoint = null, string? dataDirectory = null, string deviceId = "test-device")
     {
         var settings = new AppSettings();
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tovik-").FullName;
@@ -24,7 +25,8 @@ public sealed class AppRig : HeadlessHost, IDisposable
         otherServer = endpoint;
         var address = endpoint ?? server!.Endpoint;
 
-        var platform = LocalPlatform.Create(Stage, "test-device", () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage));
+        var platform = LocalPlatform.Create(Stage, deviceId, () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage),
+            serverInGame: server is not null);
         App = new Admob(Stage, settings, platform, dice ?? new Dice(seed: 1));
         App.Start();
         Step();
@@ -77,6 +79,20 @@ public sealed class AppRig : HeadlessHost, IDisposable
 
     /// <summary>Drops a logged-in connection, and leaves the server running. The game notices in its next frame.</summary>
     public void CutConnection() => socket!.Cut();
+
+    /// <inheritdoc cref="PatientSocket.PassOnly"/>
+    public void PassOnly(int uploads) => socket!.PassOnly(uploads);
+
+    /// <summary>The uploads that the game has made since <see cref="PassOnly"/>.</summary>
+    public int Uploads => socket!.Uploads;
+
+    /// <summary>Ends the application as a kill does: nothing more is sent, and the server stops. The folder stays.</summary>
+    public void Kill()
+    {
+        socket!.Dispose();
+        server?.Dispose();
+        server = null;
+    }
 
     /// <summary>Ends the application as closing its window does.</summary>
     public void Quit()

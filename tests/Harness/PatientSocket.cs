@@ -13,6 +13,7 @@ sealed class PatientSocket : ISocket
     readonly Stage stage;
     int unanswered;
     volatile bool lost;
+    int? uploadsLeft;
 
     public PatientSocket(ISocket socket, Stage stage)
     {
@@ -35,6 +36,12 @@ sealed class PatientSocket : ISocket
 
     public event Action? Lost;
 
+    /// <summary>Uploads that the game has made since <see cref="PassOnly"/>, whether they went through or not.</summary>
+    public int Uploads { get; private set; }
+
+    /// <summary>Lets this many more uploads through, and nothing after them, as if the game were killed right after the last one.</summary>
+    public void PassOnly(int uploads) => (uploadsLeft, Uploads) = (uploads, 0);
+
     public void Connect()
     {
         Interlocked.Increment(ref unanswered);
@@ -43,9 +50,24 @@ sealed class PatientSocket : ISocket
 
     public void Emit(string name, object? argument = null)
     {
+        var upload = name.StartsWith("sendSave");
+        if (upload)
+            Uploads++;
+        if (uploadsLeft == 0)
+            return;
+        if (upload && uploadsLeft is { } left)
+            uploadsLeft = left - 1;
+
         if (Questions.Contains(name))
             Interlocked.Increment(ref unanswered);
         socket.Emit(name, argument);
+
+        // The next frame waits until the last upload that goes through is on the disk.
+        if (uploadsLeft == 0)
+        {
+            Interlocked.Increment(ref unanswered);
+            socket.Emit("getPing");
+        }
     }
 
     /// <summary>Ends the connection from under the game. What was sent before still arrives, so that a run replays.</summary>

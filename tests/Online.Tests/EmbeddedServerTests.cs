@@ -69,6 +69,28 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_pass_is_stored_whole_and_one_that_is_malformed_anywhere_not_at_all()
+    {
+        const string Basic = """{"coin":7,"nick":"Zé","avatar":1,"xp":0,"allStars":0,"countStarts":0,"shopBuy":0,"time":0,"day":0}""";
+        using var server = Start();
+        using (var client = await Join(server, Login))
+        {
+            await Send(client, $$"""42["sendSavePass",{"basic":{{Basic}},"sections":[{"id":1,"data":"1,2"},{"id":2,"data":"3"}]}]""");
+            Assert.Equal("1,2", await Read(client));
+            await Assert.ThrowsAsync<WebSocketException>(async () =>
+            {
+                await Send(client, """42["sendSavePass",{"basic":null,"sections":[{"id":1,"data":"4"},{"id":2,"data":null}]}]""");
+                await Next(client);
+            });
+        }
+
+        using var again = await Join(server);
+        await Send(again, Login);
+        Assert.Contains("\"coin\":7", await Next(again));
+        Assert.Equal("1,2", await Read(again));
+    }
+
+    [Fact]
     public async Task A_damaged_database_is_named_and_left_as_it_is_and_so_is_the_copy_of_its_last_clean_start()
     {
         using (var server = Start())

@@ -18,7 +18,7 @@ public sealed class Admob : ISaver
     {
         this.stage = stage;
         link = new ServerLink(stage, platform.NewSocket, settings.Version);
-        saves = new SaveSync(playerObj, new SaveFormat(settings.SaveLibraryName), link, stage);
+        saves = new SaveSync(playerObj, new SaveFormat(settings.SaveLibraryName), link, stage, wholePasses: platform.ServerInGame);
 
         var adverts = new Adverts(stage, platform.Ads, settings, link, overlays.AdNotice);
         var purchases = new Purchases(stage, platform, settings.ProductIdPurchase, playerObj, link, overlays);

@@ -6,6 +6,9 @@ public sealed record PlayerLogin(string idplaygames, string iddispositivo);
 
 sealed record PlayerSave(int id, string data);
 
+/// <summary>What one save pass sends: the basic values when they changed, and the changed sections in order.</summary>
+sealed record PlayerPass(PlayerBasic? basic, PlayerSave[] sections);
+
 sealed record PlayerAux(string data);
 
 sealed record PlayerBuy(string id, string token);

@@ -69,6 +69,11 @@ public sealed class Server : IDisposable
 
     public void sendSave(SaveSectionId option, byte[] data) => socketReference.Emit("sendSaveGeneral", new PlayerSave((int)option, string.Join(',', data)));
 
+    /// <summary>A whole save pass in one event, for a server that stores it as one write.</summary>
+    internal void sendPass(IEnumerable<Upload> pass) => socketReference.Emit("sendSavePass", new PlayerPass(
+        pass.Select(upload => upload.Basic).SingleOrDefault(basic => basic is not null),
+        [.. pass.Where(upload => upload.Section is not null).Select(upload => new PlayerSave(upload.Group, string.Join(',', upload.Data)))]));
+
     public void sendGetSave(SaveSectionId option) => socketReference.Emit("sendGetSave", new PlayerAux($"{(int)option}"));
 
     public void sendAuthShop(string id, string token) => socketReference.Emit("sendAuthShop", new PlayerBuy(id, token));

@@ -12,6 +12,10 @@ public sealed class SaveSync
     readonly Stage stage;
     readonly SaveSection[] sections;
     readonly SaveSection[] snapshots = SaveSection.AllOf(new Player());
+    readonly bool wholePasses;
+
+    /// <summary>Of each pass that is still spacing out its uploads, those not yet sent, oldest pass first.</summary>
+    readonly List<List<Upload>> sending = [];
 
     // A section is only uploaded once this connection has seen what the server holds, or a copy that failed to load would
     // be lost. A second login on the same connection brings no new sections, so it keeps these.
@@ -19,14 +23,20 @@ public sealed class SaveSync
     PlayerBasic saveBasic = PlayerBasic.Of(new Player());
     int byteQntVerifySave;
 
-    public SaveSync(Player playerObj, SaveFormat format, ServerLink link, Stage stage)
+    /// <param name="wholePasses">
+    /// The server is the game's own, which stores what a pass sends as one write, so that a move is kept whole or not at all.
+    /// </param>
+    public SaveSync(Player playerObj, SaveFormat format, ServerLink link, Stage stage, bool wholePasses = false)
     {
-        (this.playerObj, this.format, this.link, this.stage) = (playerObj, format, link, stage);
+        (this.playerObj, this.format, this.link, this.stage, this.wholePasses) = (playerObj, format, link, stage, wholePasses);
         sections = SaveSection.AllOf(playerObj);
         downloaded = new bool[sections.Length];
         link.Opened += server =>
         {
             Array.Clear(downloaded);
+
+            // What was left unsent belongs to the last connection; this one brings the server's copy first.
+            sending.Clear();
             server.LoggedIn += setSaveBasic;
             server.SectionArrived += setSaveData;
         };
@@ -43,9 +53,16 @@ public sealed class SaveSync
         stage.Sequences.Start(verifySave());
     }
 
-    /// <summary>Uploads every changed group at once, without the waits between them.</summary>
+    /// <summary>Uploads what running passes have still to send, and every changed group, at once, without the waits between them.</summary>
     public void SaveNow()
     {
+        if (link.Live is { } server)
+        {
+            foreach (var upload in sending.SelectMany(pass => pass))
+                upload.SendTo(server);
+        }
+
+        sending.Clear();
         foreach (var _ in Pass())
             continue;
     }
@@ -62,22 +79,55 @@ public sealed class SaveSync
 
     IEnumerable<Wait> Pass()
     {
-        if (BasicChanged && link.Live is { } basicTo)
+        if (link.Live is not { } server)
+            yield break;
+
+        if (Read() is not { } pass)
+            yield break;
+        if (wholePasses)
         {
-            saveBasic = PlayerBasic.Of(playerObj);
-            basicTo.sendBasic(saveBasic);
-            yield return BetweenUploads;
+            server.sendPass(pass);
+            yield break;
         }
 
-        for (var id = 0; id < sections.Length && link.Live is { } server; id++)
+        // A group read again here is newer than what an earlier pass still has to send of it, which would undo it.
+        sending.RemoveAll(earlier => earlier.Count == 0);
+        foreach (var earlier in sending)
+            earlier.RemoveAll(upload => pass.Exists(newer => newer.Group == upload.Group));
+        sending.Add(pass);
+
+        while (pass.Count > 0 && link.Live is { } to)
+        {
+            var upload = pass[0];
+            pass.RemoveAt(0);
+            upload.SendTo(to);
+            yield return BetweenUploads;
+        }
+    }
+
+    /// <summary>
+    /// Every group that differs from its snapshot, all read at this one moment, so that a pass holds the whole of a move or none
+    /// of it; null when none does. The snapshots take the values read.
+    /// </summary>
+    List<Upload>? Read()
+    {
+        List<Upload>? pass = null;
+        if (BasicChanged)
+        {
+            saveBasic = PlayerBasic.Of(playerObj);
+            pass = [new Upload(saveBasic)];
+        }
+
+        for (var id = 0; id < sections.Length; id++)
         {
             if (!downloaded[id] || sections[id].SameAs(snapshots[id]))
                 continue;
 
             sections[id].CopyTo(snapshots[id]);
-            server.sendSave(sections[id].Id, SaveFormat.Compress(format.ObjectToByteArray(snapshots[id])));
-            yield return BetweenUploads;
+            (pass ??= []).Add(new Upload(sections[id].Id, SaveFormat.Compress(format.ObjectToByteArray(snapshots[id]))));
         }
+
+        return pass;
     }
 
     void setSaveBasic(PlayerBasic basic)

@@ -46,6 +46,37 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_pass_sends_the_groups_as_they_were_when_it_began()
+    {
+        app.Booted();
+        (app.Player.coin, app.Player.energy[0]) = (1, 1);
+        app.App.saveGame();
+        app.Player.byteFood[0] = 1;
+        app.Wait(1);
+        Assert.Equal(["basic", "5", "10"], app.Server.Uploads);
+
+        app.App.saveGame();
+        Assert.Equal(["basic", "5", "10", "4"], app.Server.Uploads);
+    }
+
+    [Fact]
+    public void A_later_pass_is_never_undone_by_an_earlier_one_and_quitting_sends_the_rest_of_both()
+    {
+        app.Booted();
+        (app.Player.coin, app.Player.byteTable[0, 0, 0], app.Player.energy[0]) = (1, 1, 1);
+        app.App.saveGame();
+        app.Player.energy[0] = 2;
+        app.App.saveGame();
+        app.App.Stop();
+
+        Assert.Equal(["0", "10", "5", "basic"], app.Server.Uploads.Order());
+        var energy = new Player();
+        energy.energy[0] = 2;
+        Assert.Equal([ScriptedApp.TextOf(new PlayerEnergy(energy))],
+            app.Server.Sent.Where(sent => sent.Name == "sendSaveGeneral" && (int)sent.Argument!["id"]! == 5).Select(sent => (string)sent.Argument!["data"]!));
+    }
+
+    [Fact]
     public void A_section_that_the_server_never_got_is_sent_after_the_next_login()
     {
         app.Booted().Player.energy[0] = 1;

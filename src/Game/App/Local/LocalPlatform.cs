@@ -5,9 +5,9 @@ namespace TovikCafe.App;
 /// <summary>Stand-ins for the outside services, all on this computer: no real adverts, payments or accounts.</summary>
 public static class LocalPlatform
 {
-    public static Platform Create(Stage stage, string deviceId, Func<ISocket> newSocket) =>
+    public static Platform Create(Stage stage, string deviceId, Func<ISocket> newSocket, bool serverInGame = false) =>
         new(deviceId, newSocket, new HouseAds(stage), new NoDependencies(), new LocalProfile($"local-{deviceId}"),
-            new LocalStore(stage), new LocalReview(stage));
+            new LocalStore(stage), new LocalReview(stage), serverInGame);
 
     sealed class NoDependencies : IDependencyCheck
     {

@@ -3,8 +3,9 @@ using TovikCafe.Online;
 namespace TovikCafe.App;
 
 /// <summary>Everything outside the application that it talks to. Any of these may call back on any thread.</summary>
+/// <param name="ServerInGame">The sockets reach the game's own server, which takes a save pass whole.</param>
 public sealed record Platform(string DeviceId, Func<ISocket> NewSocket, IAdNetwork Ads,
-    IDependencyCheck Dependencies, IGamesService Games, IStore Store, IReviewService Reviews);
+    IDependencyCheck Dependencies, IGamesService Games, IStore Store, IReviewService Reviews, bool ServerInGame = false);
 
 public interface IDependencyCheck
 {

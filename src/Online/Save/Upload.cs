@@ -1,0 +1,26 @@
+namespace TovikCafe.Online;
+
+/// <summary>One group of a save pass, as it was read: the basic values, or a section's compressed bytes.</summary>
+sealed class Upload
+{
+    public Upload(PlayerBasic basic) => Basic = basic;
+
+    public Upload(SaveSectionId section, byte[] data) => (Section, Data) = (section, data);
+
+    public PlayerBasic? Basic { get; }
+
+    public SaveSectionId? Section { get; }
+
+    public byte[] Data { get; } = [];
+
+    /// <summary>Which group this is: the section's id, or -1 for the basic values.</summary>
+    public int Group => Section is { } id ? (int)id : -1;
+
+    public void SendTo(Server server)
+    {
+        if (Basic is { } basic)
+            server.sendBasic(basic);
+        else
+            server.sendSave(Section!.Value, Data);
+    }
+}
