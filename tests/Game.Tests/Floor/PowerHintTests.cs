@@ -175,6 +175,31 @@ public class PowerHintTests
         Assert.True(rig.Sees("Clique na tela para usar a máquina. Para um cliente, falta o teclado."));
     }
 
+    /// <summary>
+    /// The installer counts only the keys in stock: with the only key still on the pallet it says that it found none and goes
+    /// dark, so the bar says where the key is, and follows the delivery as it arrives and is unloaded.
+    /// </summary>
+    [Fact]
+    public void A_bench_machine_without_a_system_says_that_its_key_is_still_on_the_pallet()
+    {
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(MachineIndex.OfBench(0)).HasOs = false;
+            cafe.Deliveries.TryAdd(new PalletDelivery(Hours: 1, [new PalletItem(PartKind.App, Licences.OsModel)]));
+        });
+        rig.OpenBench();
+        rig.PressBenchPower();
+        Assert.True(rig.Sees("A chave do sistema ainda não chegou ao pallet: espere a entrega e receba-a antes de instalar."));
+
+        rig.WaitUntil(() => rig.Cafe.Deliveries.All[0].HasArrived, atMostSeconds: 61);
+        Assert.True(rig.Sees("A chave do sistema está no pallet: volte ao salão e clique nele para recebê-la antes de instalar."));
+
+        rig.StepBack();
+        rig.UnloadPallet();
+        rig.OpenBench();
+        Assert.True(rig.Sees(BenchAtRest));
+    }
+
     /// <summary>Whether the table view of the PC at place 0, spoilt so, shows the hint.</summary>
     static bool FloorStationSays(string hint, Action<MachineRecord> spoil)
     {
