@@ -98,6 +98,42 @@ public class PowerHintTests
     }
 
     /// <summary>
+    /// Why a station went dark holds for as long as its parts are the same: a delivery unloaded or a part carried at another
+    /// table doesn't make it start any better. A part that comes from the drawers, as one carried out of the view, does.
+    /// </summary>
+    [Fact]
+    public void A_station_forgets_why_it_went_dark_only_when_its_own_parts_move()
+    {
+        const string Overheated = "Apagou de calor. Na bancada, limpe a poeira, troque a pasta térmica ou o cooler.";
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(0).Games.TryAdd(2);
+            cafe.Equip(1);
+            cafe.Drawers.TryStore(Part.New(PartKind.Peripheral, 3));
+            cafe.Deliveries.TryAdd(new PalletDelivery(Hours: 0, [new PalletItem(PartKind.Screen, 1)]));
+        });
+        var station = rig.Game.Stations.PowerOn(0);
+        rig.Game.Stations.alterProgramTable(station, ProgramId.Tank, ProgramMode.InUse);
+        rig.Wait(5.1f);
+
+        rig.UnloadPallet();
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees(Overheated));
+
+        rig.BackToFloor();
+        rig.TapFloor(FloorSpot.Station, 1);
+        rig.CarryPart("Mouse", "Estoque");
+        rig.BackToFloor();
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees(Overheated));
+
+        rig.BackToFloor();
+        rig.CarryFromStock(PartKind.Peripheral, 3, FloorSpot.Station);
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.Equal((PartKind.Peripheral, 3, false), (station.Machine[MachineSlot.MousePad].Kind, station.Machine[MachineSlot.MousePad].Model, rig.Sees(Overheated)));
+    }
+
+    /// <summary>
     /// A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must name what is wanting: a hint
     /// that names either of them reads as met beside the one that is there. A broken one still takes its place, and a new one
     /// dropped on it is refused, so it must be carried away first.
