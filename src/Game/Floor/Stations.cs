@@ -9,8 +9,19 @@ public sealed class Station(MachineRecord machine)
 
     public int Index => machine.Index;
 
+    Part[] partsAtTrouble = [];
+
     /// <summary>Why the last press of its power button left it off, or why it went dark since. The machine itself says nothing, so the hint lines do.</summary>
-    public PowerTrouble Trouble { get; set; }
+    public PowerTrouble Trouble
+    {
+        get;
+        set => (field, partsAtTrouble) = (value, value == PowerTrouble.None ? [] : PartsNow());
+    }
+
+    /// <summary>Whether a part of this machine was taken, added or swapped since its trouble was noted.</summary>
+    internal bool PartsMovedSinceTrouble => Trouble != PowerTrouble.None && !PartsNow().SequenceEqual(partsAtTrouble);
+
+    Part[] PartsNow() => [.. MachineSlots.All.Select(slot => machine[slot])];
 }
 
 public enum PowerTrouble
@@ -71,12 +82,19 @@ public sealed class Stations(Cafe cafe)
         PowerPressed?.Invoke(station);
     }
 
-    /// <summary>Call after moving parts. The station named, if it is running, goes off when it has lost a part that it needs.</summary>
+    /// <summary>
+    /// Call after moving parts. The station named, if it is running, goes off when it has lost a part that it needs, and
+    /// forgets why it went dark, as does any other whose parts have changed.
+    /// </summary>
     public void attEquipTable(Station? table = null)
     {
-        // With other parts, what kept a machine off last time may no longer hold.
+        // With other parts, what kept a machine off last time may no longer hold; a move elsewhere changes nothing for it.
         foreach (var station in all)
-            station.Trouble = PowerTrouble.None;
+        {
+            if (station == table || station.PartsMovedSinceTrouble)
+                station.Trouble = PowerTrouble.None;
+        }
+
         if (table is { State.IsOn: true } && !PartsCheck.Passes(table.Machine))
             SwitchOff(table);
         PartsMoved?.Invoke();

@@ -22,14 +22,40 @@ static class BenchHints
         { Station.State.IsOn: true } when visit.Machine[MachineSlot.Screen].IsEmpty => "Falta uma tela: traga uma do inventário até a mesa.",
         // The desktop opens nothing without them, so the bar names them before it offers the screen.
         { Station.State.IsOn: true } when !PartsCheck.HasInputDevice(visit.Machine) => visit.Machine.Platform == MachinePlatform.Pc
-            ? "Falta mouse ou teclado que funcione: traga um do inventário até a mesa."
+            ? $"Faltam {PowerHints.NameControls(PartsCheck.MissingControls(visit.Machine))} que funcionem: traga-os do inventário até a mesa."
             : "Falta um controle que funcione: traga um do inventário até a mesa.",
+        { Station.State.IsOn: true } when KeyOnPallet(visit) is { } key => key,
+        // One of them is enough for the desktop, but a customer at a table wants both.
+        { Station.State.IsOn: true } when PartsCheck.MissingControls(visit.Machine) is [_] and var missing =>
+            $"Clique na tela para usar a máquina. Para um cliente, falta {PowerHints.NameControls(missing)}.",
         { Station.State.IsOn: true } => "Clique na tela para usar a máquina.",
         { Station.Trouble: PowerTrouble.Refused } when PowerHints.WontStart(visit.Machine, atBench: true) is { } wontStart => wontStart,
         _ when PowerHints.WentDark(visit.Station, atBench: true) is { } wentDark => wentDark,
+        _ when KeyOnPallet(visit) is { } key => key,
         { Bench.HoldsJob: true } => "Clique no gabinete para ligar ou abrir. Para entregar, arraste-o até a caixa.",
         _ => "Clique no gabinete para ligar ou abrir.",
     };
+
+    /// <summary>
+    /// A machine without a system installs one from a key in stock, and a key that is still on the pallet is not in stock:
+    /// the installer only says that it found none, and switches the machine off.
+    /// </summary>
+    static string? KeyOnPallet(BenchVisit visit)
+    {
+        var (machine, cafe) = (visit.Machine, visit.Cafe);
+        if (machine.HasOs || cafe.Licences.Count(PartKind.App, Licences.OsModel) > 0)
+            return null;
+
+        var key = new PalletItem(PartKind.App, Licences.OsModel);
+        var bringing = cafe.Deliveries.All.Where(delivery => delivery.Items.Contains(key)).ToList();
+        return bringing switch
+        {
+            [] => null,
+            _ when bringing.Any(delivery => delivery.HasArrived) =>
+                "A chave do sistema está no pallet: volte ao salão e clique nele para recebê-la antes de instalar.",
+            _ => "A chave do sistema ainda não chegou ao pallet: espere a entrega e receba-a antes de instalar.",
+        };
+    }
 
     static string ForCloseUp(BenchVisit visit)
     {

@@ -19,6 +19,8 @@ sealed class BenchVisit(Cafe cafe, Stations stations, ISaver saver)
     /// <summary>Something that the bench screen shows has changed.</summary>
     public event Action? Changed;
 
+    public Cafe Cafe => cafe;
+
     public Bench Bench { get; private set; } = cafe.Benches[0];
 
     public MachineRecord Machine => Bench.Machine;

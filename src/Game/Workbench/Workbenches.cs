@@ -32,6 +32,9 @@ public sealed class Workbenches
         visit.Changed += () => view.Show(visit);
         stations.SwitchedOff += OnSwitchedOff;
         stations.PartsMoved += OnPartsMoved;
+
+        // A delivery that arrives while the player is at the bench can change what its hint says of a system key.
+        cafe.Deliveries.Changed += OnPartsMoved;
         floor.Lights.OpenStationLit += OnLedPass;
         items.ScreenTapped += OpenScreen;
         items.JobHandedIn += () => JobHandedIn?.Invoke(visit.Bench);

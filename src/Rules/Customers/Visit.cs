@@ -11,13 +11,12 @@ public static class Visit
     const int FineDeviceQuality = 400;
 
     /// <summary>The complaint about a station's controls, if there is one.</summary>
-    public static CustomerRequest? ControlsComplaint(MachineRecord machine)
+    public static CustomerRequest? ControlsComplaint(MachineRecord machine) => PartsCheck.MissingControls(machine) switch
     {
-        var (first, second) = (machine[MachineSlot.Mouse].Works, machine[MachineSlot.Keyboard].Works);
-        if (MachineIndex.IsTable(machine.Index) && machine.Platform == MachinePlatform.Pc)
-            return first && second ? null : CustomerRequest.NoMouseKeyboard;
-        return first || second ? null : CustomerRequest.NoController;
-    }
+        [] => null,
+        _ when machine.Platform == MachinePlatform.Pc => CustomerRequest.NoMouseKeyboard,
+        _ => CustomerRequest.NoController,
+    };
 
     /// <summary>Points for the choice of apps and games.</summary>
     public static int ChoiceBonus(int apps, int games, int level)

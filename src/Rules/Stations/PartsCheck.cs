@@ -13,8 +13,20 @@ public static class PartsCheck
     public static IEnumerable<MachineSlot> Blockers(MachineRecord machine) =>
         new[] { MachineSlot.Motherboard, MachineSlot.Supply }.Where(slot => !machine[slot].Works);
 
+    static readonly MachineSlot[] Controls = [MachineSlot.Mouse, MachineSlot.Keyboard];
+
     /// <summary>Whether the desktop answers: one working device in the mouse or keyboard slot is enough.</summary>
     public static bool HasInputDevice(MachineRecord machine) => machine[MachineSlot.Mouse].Works || machine[MachineSlot.Keyboard].Works;
+
+    /// <summary>
+    /// The control slots that a customer finds wanting, which is more than the desktop asks: a PC needs a working mouse and a
+    /// working keyboard, anything else one working controller in either slot. Empty when a customer has what it needs.
+    /// </summary>
+    public static MachineSlot[] MissingControls(MachineRecord machine)
+    {
+        MachineSlot[] failing = [.. Controls.Where(slot => !machine[slot].Works)];
+        return machine.Platform == MachinePlatform.Pc || failing.Length == Controls.Length ? failing : [];
+    }
 
     /// <summary>The drive slots that the self test goes through: as many as the motherboard has.</summary>
     public static MachineSlot[] DrivesOnBoard(MachineRecord machine) => MachineSlots.Drives[..(machine.Motherboard?.DriveSlots ?? 1)];

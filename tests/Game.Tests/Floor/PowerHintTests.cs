@@ -1,3 +1,5 @@
+using TovikCafe.Tests.Customers;
+
 namespace TovikCafe.Tests.Floor;
 
 /// <summary>A machine that won't start, or that goes dark, says nothing itself: the hint lines of the bench and of the mount view tell why.</summary>
@@ -96,15 +98,76 @@ public class PowerHintTests
     }
 
     /// <summary>
-    /// A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must not say that all is well.
-    /// A broken one still takes its place, and a new one dropped on it is refused, so it must be carried away first.
+    /// Why a station went dark holds for as long as its parts are the same: a delivery unloaded or a part carried at another
+    /// table doesn't make it start any better. A part that comes from the drawers, as one carried out of the view, does.
+    /// </summary>
+    [Fact]
+    public void A_station_forgets_why_it_went_dark_only_when_its_own_parts_move()
+    {
+        const string Overheated = "Apagou de calor. Na bancada, limpe a poeira, troque a pasta térmica ou o cooler.";
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(0).Games.TryAdd(2);
+            cafe.Equip(1);
+            cafe.Drawers.TryStore(Part.New(PartKind.Peripheral, 3));
+            cafe.Deliveries.TryAdd(new PalletDelivery(Hours: 0, [new PalletItem(PartKind.Screen, 1)]));
+        });
+        var station = rig.Game.Stations.PowerOn(0);
+        rig.Game.Stations.alterProgramTable(station, ProgramId.Tank, ProgramMode.InUse);
+        rig.Wait(5.1f);
+
+        rig.UnloadPallet();
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees(Overheated));
+
+        rig.BackToFloor();
+        rig.TapFloor(FloorSpot.Station, 1);
+        rig.CarryPart("Mouse", "Estoque");
+        rig.BackToFloor();
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees(Overheated));
+
+        rig.BackToFloor();
+        rig.CarryFromStock(PartKind.Peripheral, 3, FloorSpot.Station);
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.Equal((PartKind.Peripheral, 3, false), (station.Machine[MachineSlot.MousePad].Kind, station.Machine[MachineSlot.MousePad].Model, rig.Sees(Overheated)));
+    }
+
+    /// <summary>
+    /// A customer leaves a PC without a working mouse and keyboard unhappy, so the mount view must name what is wanting: a hint
+    /// that names either of them reads as met beside the one that is there. A broken one still takes its place, and a new one
+    /// dropped on it is refused, so it must be carried away first.
     /// </summary>
     [Theory]
-    [InlineData(MachineSlot.Keyboard, false, "Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque.")]
-    [InlineData(MachineSlot.Mouse, true, "O mouse está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
-    [InlineData(MachineSlot.Keyboard, true, "O teclado está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
-    public void A_floor_pc_without_a_working_mouse_and_keyboard_says_so(MachineSlot slot, bool broken, string hint) =>
-        Assert.True(FloorStationSays(hint, machine => Spoil(machine, slot, broken)));
+    [InlineData(Control.Works, Control.Missing, "Falta o teclado. Volte ao salão e arraste um do estoque.")]
+    [InlineData(Control.Missing, Control.Works, "Falta o mouse. Volte ao salão e arraste um do estoque.")]
+    [InlineData(Control.Missing, Control.Missing, "Faltam o mouse e o teclado. Volte ao salão e arraste os dois do estoque.")]
+    [InlineData(Control.Broken, Control.Works, "O mouse está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
+    [InlineData(Control.Works, Control.Broken, "O teclado está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.")]
+    [InlineData(Control.Broken, Control.Missing,
+        "O mouse está quebrado e falta o teclado. Segure o mouse para levá-lo daqui e traga os dois do estoque.")]
+    [InlineData(Control.Broken, Control.Broken,
+        "O mouse e o teclado estão quebrados. Segure cada um para levá-lo daqui e traga outros do estoque.")]
+    public void A_floor_pc_without_a_working_mouse_and_keyboard_names_what_is_wanting(Control mouse, Control keyboard, string hint) =>
+        Assert.True(FloorStationSays(hint, machine =>
+        {
+            Spoil(machine, MachineSlot.Mouse, mouse);
+            Spoil(machine, MachineSlot.Keyboard, keyboard);
+        }));
+
+    /// <summary>The table in the hint and the customer who sits at it go by one rule: what the one names, the other misses.</summary>
+    [Fact]
+    public void A_customer_at_a_pc_with_a_mouse_and_no_keyboard_complains_of_what_the_hint_named()
+    {
+        var rig = CustomerRig.Closed([0]);
+        rig.Game.Stations[0].Machine.Take(MachineSlot.Keyboard);
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees("Falta o teclado. Volte ao salão e arraste um do estoque."));
+
+        var customer = rig.PutAtStation(0);
+        rig.Wait(5);
+        Assert.Equal(CustomerRequest.NoMouseKeyboard, customer.Request);
+    }
 
     [Fact]
     public void A_console_whose_controllers_are_broken_says_to_take_one_away()
@@ -125,11 +188,11 @@ public class PowerHintTests
     }
 
     /// <summary>
-    /// A customer's machine comes to the bench with no mouse or keyboard, and its desktop opens nothing without one,
-    /// so the bar must not say that the screen is ready to use.
+    /// A customer's machine comes to the bench with no mouse or keyboard, and its desktop opens nothing without one, so the
+    /// bar must not say that the screen is ready to use. One is enough for the desktop, but a customer at a table wants both.
     /// </summary>
     [Fact]
-    public void A_bench_pc_without_a_mouse_or_keyboard_asks_for_one_before_its_screen_is_used()
+    public void A_bench_pc_without_a_mouse_or_keyboard_names_them_and_with_one_still_names_the_other()
     {
         var rig = new GameRig(cafe =>
         {
@@ -140,12 +203,37 @@ public class PowerHintTests
         });
         rig.OpenBench();
         rig.PressBenchPower();
-        Assert.True(rig.Sees("Falta mouse ou teclado que funcione: traga um do inventário até a mesa."));
+        Assert.True(rig.Sees("Faltam o mouse e o teclado que funcionem: traga-os do inventário até a mesa."));
 
         rig.StepBack();
         rig.CarryFromStock(PartKind.Peripheral, 1, FloorSpot.Bench);
         rig.OpenBench();
-        Assert.True(rig.Sees("Clique na tela para usar a máquina."));
+        Assert.True(rig.Sees("Clique na tela para usar a máquina. Para um cliente, falta o teclado."));
+    }
+
+    /// <summary>
+    /// The installer counts only the keys in stock: with the only key still on the pallet it says that it found none and goes
+    /// dark, so the bar says where the key is, and follows the delivery as it arrives and is unloaded.
+    /// </summary>
+    [Fact]
+    public void A_bench_machine_without_a_system_says_that_its_key_is_still_on_the_pallet()
+    {
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(MachineIndex.OfBench(0)).HasOs = false;
+            cafe.Deliveries.TryAdd(new PalletDelivery(Hours: 1, [new PalletItem(PartKind.App, Licences.OsModel)]));
+        });
+        rig.OpenBench();
+        rig.PressBenchPower();
+        Assert.True(rig.Sees("A chave do sistema ainda não chegou ao pallet: espere a entrega e receba-a antes de instalar."));
+
+        rig.WaitUntil(() => rig.Cafe.Deliveries.All[0].HasArrived, atMostSeconds: 61);
+        Assert.True(rig.Sees("A chave do sistema está no pallet: volte ao salão e clique nele para recebê-la antes de instalar."));
+
+        rig.StepBack();
+        rig.UnloadPallet();
+        rig.OpenBench();
+        Assert.True(rig.Sees(BenchAtRest));
     }
 
     /// <summary>Whether the table view of the PC at place 0, spoilt so, shows the hint.</summary>
@@ -156,11 +244,20 @@ public class PowerHintTests
         return rig.Sees(hint);
     }
 
-    static void Spoil(MachineRecord machine, MachineSlot slot, bool broken)
+    static void Spoil(MachineRecord machine, MachineSlot slot, bool broken) => Spoil(machine, slot, broken ? Control.Broken : Control.Missing);
+
+    static void Spoil(MachineRecord machine, MachineSlot slot, Control control)
     {
-        if (broken)
+        if (control == Control.Broken)
             Break(machine, slot);
-        else
+        else if (control == Control.Missing)
             machine.Take(slot);
+    }
+
+    public enum Control
+    {
+        Works,
+        Missing,
+        Broken,
     }
 }

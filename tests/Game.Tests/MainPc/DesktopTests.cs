@@ -51,15 +51,18 @@ public class DesktopTests
         Assert.True(rig.Sees("17"));
     }
 
+    /// <summary>The empty programs page stands above the keys' count, and must not say that there is nothing in stock.</summary>
     [Fact]
     public void System_keys_stay_off_the_list_but_the_programs_tab_still_counts_them()
     {
+        const string Nothing = "Nenhuma cópia em estoque.\nCompre jogos e programas no SHOP.";
         var rig = new GameRig(cafe => cafe.Licences.TryAdd(PartKind.App, Licences.OsModel));
         rig.OpenApp(MainPcApp.Inventory);
         Assert.DoesNotContain(rig.Texts, text => text.StartsWith("Chaves de sistema"));
+        Assert.True(rig.Sees(Nothing));
 
         rig.Click("PROGRAMAS");
-        Assert.True(rig.Sees("Chaves de sistema em estoque: 1"));
+        Assert.Equal((true, true, false), (rig.Sees("Chaves de sistema em estoque: 1"), rig.Sees("Só chaves de sistema em estoque.\nCompre outros programas no SHOP."), rig.Sees(Nothing)));
         Assert.DoesNotContain(rig.Texts, text => text == Catalog.dataPart(PartKind.App, Licences.OsModel).Name);
     }
 }

@@ -42,6 +42,26 @@ public class TutorialGuideTests
         Assert.True(rig.Sees("ENTREGANDO O SERVIÇO"));
     }
 
+    /// <summary>
+    /// The step's own video buys only a screen, and the steps after it mount eight parts, which a cart of five rows can't take
+    /// at once: the panel lists them under the step's text for as long as the step is open.
+    /// </summary>
+    [Fact]
+    public void The_first_purchase_lists_the_parts_that_the_next_steps_mount_and_what_a_cart_holds()
+    {
+        var rig = new GameRig(cafe => cafe.CompleteTutorial(through: TutorialMission.FirstPurchase - 1));
+        rig.Click("Tutorial");
+        var note = rig.Texts.SingleOrDefault(text => text.StartsWith("OS PRÓXIMOS PASSOS MONTAM:")) ?? "";
+        Assert.True(rig.Sees("PARA CRIAR SEU PRIMEIRO EQUIPAMENTO É NECESSARIO COMPRAR ALGUMAS PEÇAS."));
+        Assert.All(
+            ["GABINETE", "PLACA MÃE", "PROCESSADOR", "PASTA TÉRMICA", "COOLER DO PROCESSADOR", "MEMÓRIA", "HD", "FONTE", "5 ITENS POR COMPRA"],
+            part => Assert.Contains(part, note));
+
+        rig.Cafe.Tutorial.Complete(TutorialMission.FirstPurchase);
+        Assert.True(rig.Sees("ABRINDO AS CAIXAS"));
+        Assert.DoesNotContain(rig.Texts, text => text.StartsWith("OS PRÓXIMOS PASSOS"));
+    }
+
     [Fact]
     public void The_button_goes_with_the_last_step_and_stays_gone()
     {

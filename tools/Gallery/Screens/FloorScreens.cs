@@ -9,6 +9,24 @@ sealed class FloorScreens : IScreens
         EmptyCafe(album);
         FullCafe(album);
         PowerTroubles(album);
+        Controls(album);
+    }
+
+    /// <summary>A PC with a mouse and no keyboard, and one whose mouse is broken and whose keyboard is missing.</summary>
+    static void Controls(Album album)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            cafe.Equip(0).Take(MachineSlot.Keyboard);
+            var both = cafe.Equip(1);
+            both.Take(MachineSlot.Keyboard);
+            both[MachineSlot.Mouse] = both[MachineSlot.Mouse] with { Condition = 0 };
+        });
+        rig.TapFloor(FloorSpot.Station, 0);
+        album.Add("mount-no-keyboard", rig);
+        rig.Click("Fechar");
+        rig.TapFloor(FloorSpot.Station, 1);
+        album.Add("mount-broken-mouse-no-keyboard", rig);
     }
 
     /// <summary>A machine without a supply, one whose supply gives out during its self test, one that a game heats too much, and one with a burnt processor.</summary>

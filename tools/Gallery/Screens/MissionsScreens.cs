@@ -18,6 +18,10 @@ sealed class MissionsScreens : IScreens
         rig.WaitUntil(() => !rig.Game.Guide.Player.boolMovieTutorial);
         album.Add("video-over", rig);
 
+        var firstPurchase = new GameRig(cafe => cafe.CompleteTutorial(through: TutorialMission.FirstPurchase - 1));
+        firstPurchase.Click("Tutorial");
+        album.Add("step-first-purchase", firstPurchase);
+
         rig.Cafe.CompleteTutorial(through: TutorialMission.AcceptJob);
         rig.Click("Tutorial");
         album.Add("step", rig);

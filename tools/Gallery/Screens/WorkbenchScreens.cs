@@ -21,6 +21,23 @@ sealed class WorkbenchScreens : IScreens
         rig.PressBenchPower();
         rig.Wait(12);
         album.Add("outer-went-dark", rig);
+
+        rig = AtBench(bench => bench.Machine.Take(MachineSlot.Keyboard));
+        rig.PressBenchPower();
+        album.Add("outer-no-keyboard", rig);
+
+        rig = AtBench(bench =>
+        {
+            bench.Machine.Take(MachineSlot.Keyboard);
+            bench.Machine.Take(MachineSlot.Mouse);
+        });
+        rig.PressBenchPower();
+        album.Add("outer-no-controls", rig);
+
+        rig = AtBench(bench => bench.Machine.HasOs = false);
+        rig.Cafe.Deliveries.TryAdd(new PalletDelivery(Hours: 0, [new PalletItem(PartKind.App, Licences.OsModel)]));
+        rig.PressBenchPower();
+        album.Add("outer-key-on-pallet", rig);
     }
 
     static void Building(Album album)

@@ -82,20 +82,32 @@ sealed class MountView : Panel
     }
 
     /// <summary>
-    /// A customer complains of missing controls, so the hint names them before it says that all is well. A broken one
+    /// A customer complains of missing controls, so the hint names each of them before it says that all is well. A broken one
     /// still holds its place, and a new one is refused there, so the hint says to carry it away first.
     /// </summary>
     static string ControlsHint(MachineRecord machine, CustomerRequest complaint)
     {
-        if (new[] { MachineSlot.Mouse, MachineSlot.Keyboard }.Where(slot => machine[slot] is { IsPresent: true, Works: false }).Select(slot => (MachineSlot?)slot).FirstOrDefault() is { } broken)
+        var missing = PartsCheck.MissingControls(machine);
+        var broken = missing.Where(slot => machine[slot].IsPresent).ToList();
+        if (complaint != CustomerRequest.NoMouseKeyboard)
         {
-            var name = complaint != CustomerRequest.NoMouseKeyboard ? "O controle" : broken == MachineSlot.Mouse ? "O mouse" : "O teclado";
-            return $"{name} está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.";
+            return broken is []
+                ? "Falta um controle que funcione. Volte ao salão e arraste um do estoque."
+                : "O controle está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.";
         }
 
-        return complaint == CustomerRequest.NoMouseKeyboard
-            ? "Falta mouse ou teclado que funcione. Volte ao salão e arraste um do estoque."
-            : "Falta um controle que funcione. Volte ao salão e arraste um do estoque.";
+        var absent = missing.Except(broken).ToList();
+        var (brokenNames, absentNames) = (PowerHints.NameControls(broken), PowerHints.NameControls(absent));
+        return (broken.Count, absent.Count) switch
+        {
+            (0, 1) => $"Falta {absentNames}. Volte ao salão e arraste um do estoque.",
+            (0, _) => $"Faltam {absentNames}. Volte ao salão e arraste os dois do estoque.",
+            (1, 0) => $"{Capital(brokenNames)} está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.",
+            (1, _) => $"{Capital(brokenNames)} está quebrado e falta {absentNames}. Segure {brokenNames} para levá-lo daqui e traga os dois do estoque.",
+            _ => $"{Capital(brokenNames)} estão quebrados. Segure cada um para levá-lo daqui e traga outros do estoque.",
+        };
+
+        static string Capital(string names) => char.ToUpperInvariant(names[0]) + names[1..];
     }
 
     sealed class DropTarget : Node

@@ -6,9 +6,9 @@ sealed class OwnedCopiesView : Node
 
     readonly CopyRow[] rows = [.. Enumerable.Range(0, RowCount).Select(_ => new CopyRow())];
 
-    readonly Node nothing = new Node().With(
-        new Image("Game/Background/biblio") { Opacity = 0.45f }.Sized(180).At(0, 70),
-        Ui.Text("Nenhuma cópia em estoque.\nCompre jogos e programas no SHOP.", 34, Palette.Slate).Sized(900, 100).At(0, -100));
+    readonly Label nothingText = Ui.Text(size: 34, colour: Palette.Slate);
+
+    readonly Node nothing = new();
 
     // A system key is used by a machine's own installer and is never a row, but the player must still see that it is there.
     readonly Label keys = Ui.Text(size: 28, colour: Palette.Slate).Aligned(TextAlign.Left);
@@ -18,7 +18,9 @@ sealed class OwnedCopiesView : Node
         Programs.At(-270, 268),
         Ui.Text("Cópias ainda não instaladas", 30, Palette.Slate).Aligned(TextAlign.Right).Sized(600, 50).At(440, 268),
         Column(pitch: 108, rows).At(0, -56),
-        nothing.At(0, -40),
+        nothing.At(0, -40).With(
+            new Image("Game/Background/biblio") { Opacity = 0.45f }.Sized(180).At(0, 70),
+            nothingText.Sized(900, 100).At(0, -100)),
         Pager.At(0, -372),
         keys.Sized(520, 50).At(-480, -372));
 
@@ -39,7 +41,11 @@ sealed class OwnedCopiesView : Node
             tab.Caption.Colour = kind == listed ? Palette.Rgb(0x00FFC8) : Palette.White;
         }
 
+        // The keys' line stands below an empty programs page, which must not say in the same breath that there is nothing.
         nothing.Visible = copies.Length == 0;
+        nothingText.Text = keys.Visible
+            ? "Só chaves de sistema em estoque.\nCompre outros programas no SHOP."
+            : "Nenhuma cópia em estoque.\nCompre jogos e programas no SHOP.";
         foreach (var (index, row) in rows.Index())
             row.Show(copies.ElementAtOrDefault(index));
     }
