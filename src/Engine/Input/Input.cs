@@ -32,6 +32,9 @@ public sealed class Input(Node root, Log log)
     /// <summary>The field that has the keyboard, for as long as it is shown.</summary>
     public TextField? Focus { get => field is { IsShown: true } ? field : null; internal set; }
 
+    /// <summary>Whether something that takes the pointer lies at this canvas point, as a finger would find it now.</summary>
+    public bool IsCovered(Vector2 point) => root.HitTest(point) is not null;
+
     public void Press(Vector2 point, long finger = Mouse) => queue.Enqueue(new(InputKind.Down, finger, point));
 
     public void Move(Vector2 point, long finger = Mouse) => queue.Enqueue(new(InputKind.Move, finger, point));
