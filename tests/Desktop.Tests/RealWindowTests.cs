@@ -57,9 +57,10 @@ public sealed class RealWindowTests : IDisposable
         SignIn();
         Click(WayIn);
 
-        // The table is theirs, so it opens and is not offered again.
+        // The table is theirs, so it opens and is not offered again. Escape closes it as its cross does.
         TapStation(FirstTable, until: CloseCross);
-        Click(CloseCross);
+        screen.Xdotool("key", "Escape");
+        WaitUntil("Escape to close the table", () => !screen.Shows(CloseCross));
 
         // This completes a step of the tutorial and asks for no save.
         TapStation(FirstArcade, until: Popup);

@@ -135,6 +135,13 @@ public class HeadlessHost
         Step();
     }
 
+    /// <summary>Presses a key, as the window hands it on.</summary>
+    public void Strike(Key key)
+    {
+        Stage.Input.Strike(key);
+        Step();
+    }
+
     public void Type(string text)
     {
         Stage.Input.Type(text);

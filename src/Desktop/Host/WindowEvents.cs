@@ -49,6 +49,9 @@ sealed unsafe class WindowEvents(Display display, Stage stage)
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                     input.Strike(Key.Enter);
                     break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
+                    input.Strike(Key.Escape);
+                    break;
             }
         }
     }

@@ -32,6 +32,9 @@ public sealed class Input(Node root, Log log)
     /// <summary>The field that has the keyboard, for as long as it is shown.</summary>
     public TextField? Focus { get => field is { IsShown: true } ? field : null; internal set; }
 
+    /// <summary>Whether something that takes the pointer lies at this canvas point, as a finger would find it now.</summary>
+    public bool IsCovered(Vector2 point) => root.HitTest(point) is not null;
+
     public void Press(Vector2 point, long finger = Mouse) => queue.Enqueue(new(InputKind.Down, finger, point));
 
     public void Move(Vector2 point, long finger = Mouse) => queue.Enqueue(new(InputKind.Move, finger, point));
@@ -79,10 +82,37 @@ public sealed class Input(Node root, Log log)
         switch (happened.Kind)
         {
             case InputKind.Text: Focus?.Type(happened.Text); break;
+            case InputKind.Key when happened.Key == Key.Escape: Cancel(); break;
             case InputKind.Key: Focus?.Strike(happened.Key); break;
             case InputKind.Down: Down(happened); break;
             case InputKind.Move: Track(happened)?.Held?.Slide(happened.Point); break;
             case InputKind.Up: Up(happened); break;
+        }
+    }
+
+    /// <summary>
+    /// Escape presses the close cross of the frontmost thing that shows one: a cross that the pointer can reach,
+    /// and the innermost of those, since a window's cross lies within the panel that has its own. Where whatever is
+    /// in front shows none, nothing happens.
+    /// </summary>
+    void Cancel()
+    {
+        // A finger may be carrying something out of the very thing that would close.
+        if (IsDown)
+            return;
+
+        var (chosen, depth) = ((Pressable?)null, -1);
+        Visit(root, 0);
+        chosen?.Click();
+
+        void Visit(Node node, int level)
+        {
+            if (!node.Visible)
+                return;
+            if (node is Pressable { Cancels: true, Enabled: true } cross && level >= depth && root.HitTest(cross.Bounds.Centre) == cross)
+                (chosen, depth) = (cross, level);
+            foreach (var child in node.Children)
+                Visit(child, level + 1);
         }
     }
 

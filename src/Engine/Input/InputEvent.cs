@@ -6,6 +6,7 @@ public enum Key
 {
     Backspace,
     Enter,
+    Escape,
 }
 
 enum InputKind

@@ -27,6 +27,9 @@ public class Pressable : Node
         }
     } = true;
 
+    /// <summary>It closes what it stands on, as a close cross does, so Escape presses it.</summary>
+    public bool Cancels { get; init; }
+
     public bool IsHeld { get; private set; }
 
     public bool IsHovered
@@ -63,6 +66,13 @@ public class Pressable : Node
             return;
         Released?.Invoke();
         if (inside && Enabled)
+            Clicked?.Invoke();
+    }
+
+    /// <summary>Does what a click does, for a key that stands in for one.</summary>
+    internal void Click()
+    {
+        if (Stage is not null && Enabled)
             Clicked?.Invoke();
     }
 

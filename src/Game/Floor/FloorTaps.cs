@@ -18,6 +18,10 @@ public sealed class FloorTaps(FloorCamera camera, Input input, Panels panels)
         if (clickDown || !wasDown || panels.boolBlockClick || timeClick >= Drag.TapTime)
             return;
 
+        // A popup that came up while the finger was down, and doesn't block the floor, takes the release itself.
+        if (input.IsCovered(input.Position))
+            return;
+
         var (spot, index) = FloorPlan.TapAt(camera.ToFloor(input.Position));
         handlers.GetValueOrDefault(spot)?.Invoke(index);
     }

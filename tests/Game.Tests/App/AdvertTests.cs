@@ -1,4 +1,5 @@
 using TovikCafe.App;
+using TovikCafe.Tests.Customers;
 
 namespace TovikCafe.Tests.App;
 
@@ -40,6 +41,78 @@ public class AdvertTests
         Assert.Equal(2, app.SecondsUntil(() => app.Sees("ANÚNCIO")), tolerance: 0.02);
         Assert.Equal(180, app.SecondsUntil(adverts.getIntersticialStatus), tolerance: 0.2);
         Assert.Single(app.Server.ArgumentsOf("sendAds"));
+    }
+
+    /// <summary>An advert closes by itself, so a click aimed at its cross a moment too late must find nothing to press.</summary>
+    [Theory]
+    [InlineData("the main PC")]
+    [InlineData("the pallet")]
+    [InlineData("the coin shop")]
+    [InlineData("the checkout")]
+    public void Nothing_that_an_advert_covers_lies_under_its_close_cross(string screen)
+    {
+        var app = new ScriptedApp().AtMenu();
+        var cafe = new Cafe(app.Player);
+        cafe.CompleteTutorial();
+        cafe.Deliveries.TryAdd(new PalletDelivery(5, [new PalletItem(PartKind.Screen, 1)]));
+        app.InGame();
+        app.App.Services.Adverts.startReward(RewardOption.Coins);
+        app.WaitUntil(() => app.Sees("ANÚNCIO"));
+        var cross = app.BoundsOf("Fechar");
+        app.WaitUntil(() => !app.Sees("ANÚNCIO"));
+
+        switch (screen)
+        {
+            case "the main PC": app.OpenMainPc(); break;
+            case "the pallet": app.TapFloor(FloorSpot.Pallet); break;
+            case "the coin shop": app.Click("Loja de moedas"); break;
+            case "the checkout":
+                app.PutAtCashier(satisfaction: 30, seconds: 60);
+                app.OpenCheckout();
+                break;
+        }
+
+        // Each advert comes over a panel, so the floor never lies under it.
+        Assert.True(app.Game.Panels.boolBlockClick);
+        Assert.Empty(ControlsWithin(app, cross));
+    }
+
+    [Fact]
+    public void A_click_begun_on_an_advert_that_closes_meanwhile_reaches_nothing_under_it()
+    {
+        var app = new ScriptedApp().AtMenu();
+        new Cafe(app.Player).CompleteTutorial();
+        app.InGame();
+        var adverts = app.App.Services.Adverts;
+        var settings = app.PointOf("Configurações");
+        adverts.startReward(RewardOption.Coins);
+        app.WaitUntil(() => app.Sees("ANÚNCIO"));
+
+        // Pressed on the poster over the gear, let go once the advert has gone.
+        app.Press(settings);
+        app.WaitUntil(() => !app.Sees("ANÚNCIO"));
+        app.Release();
+        app.Wait(0.25f);
+        Assert.False(app.Game.Panels.IsShown(PanelKind.Settings));
+
+        // Pressed on the gear, let go on an advert that has come up meanwhile.
+        app.WaitUntil(adverts.getRewardStatus);
+        app.Press(settings);
+        adverts.startReward(RewardOption.Coins);
+        app.Wait(0.1f);
+        app.Release();
+        app.WaitUntil(() => !app.Sees("ANÚNCIO"));
+        app.Wait(0.25f);
+        Assert.False(app.Game.Panels.IsShown(PanelKind.Settings));
+    }
+
+    static Pressable[] ControlsWithin(HeadlessHost host, Box box)
+    {
+        const int Steps = 8;
+        return [.. (from i in Enumerable.Range(1, Steps - 1)
+                    from j in Enumerable.Range(1, Steps - 1)
+                    let point = new Vector2(box.Left + box.Size.X * i / Steps, box.Bottom + box.Size.Y * j / Steps)
+                    select host.Stage.Root.HitTest(point)).OfType<Pressable>().Where(control => control.Enabled).Distinct()];
     }
 
     [Fact]

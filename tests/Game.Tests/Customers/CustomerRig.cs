@@ -23,7 +23,7 @@ static class CustomerRig
         return rig;
     }
 
-    public static CustomerSlot LetIn(this GameRig rig, int slot = 0)
+    public static CustomerSlot LetIn(this HeadlessHost rig, int slot = 0)
     {
         var customer = rig.Crowd().byteClient[slot];
         customer.Enter();
@@ -31,7 +31,7 @@ static class CustomerRig
     }
 
     /// <summary>Someone who has just reached the waypoint.</summary>
-    public static CustomerSlot Put(this GameRig rig, int slot, CustomerWaypoint waypoint, Vector2 position, int? station = null, int hours = 1)
+    public static CustomerSlot Put(this HeadlessHost rig, int slot, CustomerWaypoint waypoint, Vector2 position, int? station = null, int hours = 1)
     {
         var customer = rig.LetIn(slot);
         customer.Position = position;
@@ -39,7 +39,7 @@ static class CustomerRig
         if (station is { } index)
         {
             customer.Bind(index, hours);
-            rig.Game.Stations[index].State.Customer = slot;
+            ((Game)rig.Stage.Scene!).Stations[index].State.Customer = slot;
         }
 
         rig.Step();
@@ -49,7 +49,7 @@ static class CustomerRig
     public static CustomerSlot PutAtStation(this GameRig rig, int station, int hours = 1, int slot = 0) =>
         rig.Put(slot, CustomerWaypoint.Seat + station, FloorPlan.Seat(station), station, hours);
 
-    public static CustomerSlot PutAtCashier(this GameRig rig, int satisfaction, int seconds, bool lower = false)
+    public static CustomerSlot PutAtCashier(this HeadlessHost rig, int satisfaction, int seconds, bool lower = false)
     {
         var customer = lower
             ? rig.Put(1, CustomerWaypoint.CashierB, FloorPlan.CashierB, station: 8)

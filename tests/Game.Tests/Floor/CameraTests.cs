@@ -40,6 +40,26 @@ public class CameraTests
         Assert.True(rig.Sees("Mesa N 01"));
     }
 
+    /// <summary>The message and the new level leave the floor unblocked, but a tap under them must not reach it.</summary>
+    [Theory]
+    [InlineData("message")]
+    [InlineData("level")]
+    public void A_tap_on_the_floor_that_a_popup_covers_before_it_is_lifted_opens_nothing(string popup)
+    {
+        rig.Press(rig.PointOf(FloorSpot.Station, 0));
+        if (popup == "message")
+            rig.Game.Popups.Purchased();
+        else
+            rig.Game.Progress.addXp(100);
+        rig.Release();
+        rig.Wait(0.25f);
+        Assert.False(rig.Sees("Mesa N 01"));
+
+        rig.Click(popup == "message" ? "OK" : "RECEBER");
+        rig.TapFloor(FloorSpot.Station, 0);
+        Assert.True(rig.Sees("Mesa N 01"));
+    }
+
     [Fact]
     public void Pinch_and_wheel_zoom_within_bounds_at_three_units_a_second()
     {

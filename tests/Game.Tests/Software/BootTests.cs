@@ -113,6 +113,64 @@ public class BootTests
         rig.WaitUntil(() => !station.State.IsOn, atMostSeconds: 10);
     }
 
+    /// <summary>
+    /// Mouse clicks whose press and release the window reports together, at the install button's place: one
+    /// once it shows, or a run from the power press to the desktop. Either installs once, and the machine stays on.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 0.25f)]
+    [InlineData(false, true, 0.25f)]
+    [InlineData(false, true, 0.1f)]
+    [InlineData(true, false, 0.25f)]
+    [InlineData(true, true, 0.25f)]
+    public void Clicks_on_the_install_button_install_the_system_once_and_never_switch_the_machine_off(bool onBench, bool run, float every)
+    {
+        var installButton = new Vector2(0, -380);
+        rig = new GameRig(cafe =>
+        {
+            cafe.Equip(onBench ? MachineIndex.OfBench(0) : 0).HasOs = false;
+            cafe.Player.bytePrograms[2] = 3;
+        });
+        if (onBench)
+        {
+            rig.OpenBench();
+            rig.PressBenchPower();
+            rig.Click("Tela");
+        }
+        else
+        {
+            rig.TapFloor(FloorSpot.Station, 0);
+            rig.Click("Gabinete", "Tela");
+        }
+
+        station = rig.Game.Stations.Open!;
+        var (clicks, wentOff) = (0, false);
+        while (station.State.Program != ProgramId.Desktop)
+        {
+            var offered = rig.CanPress("INSTALAR SISTEMA");
+            if (offered)
+                Assert.Equal(installButton, rig.PointOf("INSTALAR SISTEMA"));
+            if (run || (offered && clicks == 0))
+            {
+                rig.Stage.Input.Press(installButton);
+                rig.Stage.Input.Release(installButton);
+                clicks++;
+            }
+
+            for (var frame = 0; frame < MathF.Round(every / Stage.FrameTime); frame++)
+            {
+                rig.Step();
+                wentOff |= !station.State.IsOn;
+            }
+
+            Assert.True(rig.Stage.Time < 120, $"The desktop never came. On screen: {string.Join(" | ", rig.Texts)}");
+        }
+
+        Assert.Equal((false, true, 2), (wentOff, station.Machine.HasOs, Keys));
+        Assert.True(clicks > (run ? 100 : 0));
+        rig.WaitForDesktop();
+    }
+
     [Fact]
     public void An_install_whose_key_is_taken_meanwhile_installs_nothing()
     {

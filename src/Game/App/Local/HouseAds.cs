@@ -92,12 +92,16 @@ sealed class HouseAdView : Node
         this.With(
             poster,
             Ui.Card(Palette.Amber, radius: 16).Sized(220, 64).At(-820, 476).With(Ui.Heading("ANÚNCIO", 32).Sized(200, 50)),
-            Ui.Card(Palette.Night, radius: 42).Sized(900, 84).At(420, -466).With(
+            Ui.Card(Palette.Night, radius: 42).Sized(900, 84).At(370, -466).With(
                 hint.Sized(780, 50).At(36, 0),
                 Ui.Card(Palette.Amber, radius: 52).Sized(104).At(-420, 0).With(countdown.Sized(90))),
-            Close.At(888, 468));
+            Close.At(888, -468));
     }
 
+    /// <summary>
+    /// The advert may end by itself just as the player aims at its cross, so the cross stands where no screen
+    /// that an advert comes over has a control: in the bottom corner, clear of the top bar and of every panel's cross.
+    /// </summary>
     public Button Close { get; } = Ui.CloseCross();
 
     public void Show(string picture, string text) => (poster.Path, hint.Text) = (picture, text);

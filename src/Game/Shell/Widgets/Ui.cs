@@ -36,7 +36,8 @@ public static class Ui
     /// <summary>Dims the whole canvas and keeps the pointer from what is behind.</summary>
     public static Plate Scrim() => new Plate(Palette.Ink.Faded(0.62f)) { BlocksPointer = true }.Sized(ReferenceCanvas.Size);
 
-    public static IconButton CloseCross(float side = 84) => new IconButton("Game/Ui/cross", side, Palette.Red).Named("Fechar");
+    /// <summary>Escape presses it too.</summary>
+    public static IconButton CloseCross(float side = 84) => new IconButton("Game/Ui/cross", side, Palette.Red) { Cancels = true }.Named("Fechar");
 
     public static IconButton PreviousArrow(float side = 80) => new IconButton("Game/Ui/left", side).Named("Anterior");
 
