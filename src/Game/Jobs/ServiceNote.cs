@@ -39,8 +39,10 @@ public sealed class ServiceNote
 
     void buttonSendNoteWork()
     {
+        // Only a job that was taken on can be handed in: an offer of the same job, or one already returned, would be paid for a
+        // machine that its customer never sent, and the machine on the bench would be lost.
         var machine = cafe.Benches[byteSelectPcService].Machine;
-        if (cafe.Inbox.Find(machine.State) is not { IsJob: true } email)
+        if (cafe.Inbox.Find(machine.State) is not { IsJob: true, State: EmailState.Accepted } email)
             return;
 
         cafe.Tutorial.Complete(TutorialMission.DeliverJob);

@@ -45,6 +45,23 @@ public class JobTests
         Assert.True(rig.Sees("0/4"));
     }
 
+    /// <summary>A connection lost between the uploads of an accepted job can bring the customer's machine without the job.</summary>
+    [Theory]
+    [InlineData(EmailState.Offer)]
+    [InlineData(EmailState.Returned)]
+    public void A_machine_whose_job_was_not_taken_on_is_not_handed_in(EmailState state)
+    {
+        var machine = rig.Cafe.StartJob(20, bench: 1);
+        Email.State = state;
+        Part[] parts = [.. machine.Whole.Parts];
+
+        rig.OpenBench(1);
+        rig.HandInJob();
+        rig.Click("ENVIAR");
+        Assert.Equal((20, state, 0), (machine.State, Email.State, Email.Value));
+        Assert.Equal(parts, machine.Whole.Parts);
+    }
+
     [Fact]
     public void A_penalty_takes_coins_and_experience_but_still_counts_as_a_job()
     {
