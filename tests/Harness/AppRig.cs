@@ -26,6 +26,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
 
         var platform = LocalPlatform.Create(Stage, "test-device", () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage));
         App = new Admob(Stage, settings, platform, dice ?? new Dice(seed: 1));
+        App.Loaded += () => server?.KeepCopy();
         App.Start();
         Step();
     }

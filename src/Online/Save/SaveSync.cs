@@ -32,6 +32,9 @@ public sealed class SaveSync
         };
     }
 
+    /// <summary>A section arrived that can't be loaded; told why. It is neither loaded nor ever uploaded over.</summary>
+    public event Action<string>? Unreadable;
+
     /// <summary>One more than the id of the section that was loaded last.</summary>
     public int byteDataServer { get; set; }
 
@@ -101,6 +104,7 @@ public sealed class SaveSync
         {
             downloaded[id] = false;
             stage.Log.Error($"Section {id} can't be loaded. {damage.Message}");
+            Unreadable?.Invoke($"Section {id} can't be loaded. {damage.Message}");
         }
     }
 
