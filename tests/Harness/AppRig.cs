@@ -33,6 +33,9 @@ public sealed class AppRig : HeadlessHost, IDisposable
 
     public string DataDirectory { get; }
 
+    /// <summary>Where the embedded server listens, for a test that plays another program on the same machine.</summary>
+    public Uri? Endpoint => server?.Endpoint;
+
     public Admob App { get; }
 
     public Player Player => App.playerObj;

@@ -194,6 +194,27 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.False(File.Exists(CopyFile + ".new"));
     }
 
+    [Fact]
+    public async Task A_bad_section_uploaded_with_the_token_is_told_as_damage_and_never_becomes_the_copy()
+    {
+        var played = new AppRig(dataDirectory: folder).Play("Zé").Restart().Play();
+        var copy = File.ReadAllBytes(CopyFile);
+        using (var intruder = await Join(played.Endpoint!, """42["login",{"idplaygames":"test-device","iddispositivo":"test-device"}]"""))
+        {
+            await Send(intruder, """42["sendSaveGeneral",{"id":10,"data":"1,2,3"}]""", """42["sendGetSave",{"data":"10"}]""");
+            Assert.Contains("1,2,3", await Next(intruder));
+        }
+
+        played.Quit();
+        var next = new AppRig(dataDirectory: folder);
+        next.WaitUntil(() => next.CanPress("NESTE COMPUTADOR"));
+        next.Click("NESTE COMPUTADOR");
+        next.WaitUntil(() => next.Sees("CAFÉ DANIFICADO"));
+        Assert.False(next.App.boolInitGame);
+        next.Quit();
+        Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -254,10 +275,12 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.StartsWith("cafe.copy-", Path.GetFileName(aside));
     }
 
-    static async Task<ClientWebSocket> Join(EmbeddedServer server, params string[] questions)
+    static Task<ClientWebSocket> Join(EmbeddedServer server, params string[] questions) => Join(server.Endpoint, questions);
+
+    static async Task<ClientWebSocket> Join(Uri endpoint, params string[] questions)
     {
         var client = new ClientWebSocket { Options = { Proxy = null } };
-        await client.ConnectAsync(new Uri($"ws://{server.Endpoint.Authority}/socket.io/?EIO=4&transport=websocket&token={AppRig.Token}"), default);
+        await client.ConnectAsync(new Uri($"ws://{endpoint.Authority}/socket.io/?EIO=4&transport=websocket&token={AppRig.Token}"), default);
         await Send(client, ["40", .. questions]);
 
         // The server opens, accepts the namespace and gives its version before it answers.
