@@ -60,7 +60,8 @@ sealed class CafeStore : IDisposable
             };
         }
 
-        // A new cafe has nothing to keep yet, and must not take the place of the copy of one that went missing.
+        // A new cafe has nothing to keep yet, and must not take the place of the copy of one that went missing, as it would if going
+        // back were cut short between its two moves.
         if (existed)
             pending = EarlierCopy.Write(database, folder, report);
     }
