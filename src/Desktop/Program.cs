@@ -86,7 +86,7 @@ static void Play(Settings settings)
             new ServerOptions(folder, settings.ServerToken, app.Version, settings.ServerPort, report => logFile.Write(new(LogLevel.Error, report))))
         : null;
     var endpoint = server?.Endpoint ?? settings.ServerEndpoint!;
-    string? unreadable = null;
+    InvalidDataException? unreadable = null;
 
     using var display = Display.Open(log);
     var stage = new Stage(ArtLibrary.Create(), new Preferences(log, Path.Combine(folder, "preferences.json")), log);
@@ -115,8 +115,14 @@ static void Play(Settings settings)
     admob.Stop();
     if (unreadable is not null)
     {
-        logFile.Write(new(LogLevel.Error, $"The cafe can't be loaded. {unreadable}"));
-        throw server!.Unreadable(unreadable);
+        logFile.Write(new(LogLevel.Error, $"The cafe can't be loaded. {unreadable.Message}"));
+
+        // Sound sections under another name are a setting to mend, and going back to the copy would only set the cafe aside.
+        throw SaveFormat.IsForeign(unreadable.InnerException)
+            ? new StartupException(
+                $"The cafe was saved under another Save:LibraryName than {app.SaveLibraryName}. Start the game with the name that it was saved under.",
+                $"O café foi gravado com outro Save:LibraryName, e não com {app.SaveLibraryName}.\n\nAbra o jogo com o nome com que ele foi gravado.")
+            : server!.Unreadable(unreadable.Message);
     }
 }
 

@@ -113,27 +113,15 @@ public sealed class FailureWindowTests : IDisposable
     [Fact]
     public void A_section_the_game_cannot_read_is_told_as_a_damaged_cafe_and_the_copy_is_not_renewed_from_it()
     {
-        // The game on this screen plays the folder's one account, which the rig made under another name.
-        PlayTwice();
+        var (copy, atThatStart) = PlayTwiceAsTheWindowsPlayer();
         var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
-        foreach (var file in new[] { Cafe, copyFile })
-            Change(file, "UPDATE accounts SET account = 'local'; UPDATE sections SET account = 'local'");
-        var (copy, atThatStart) = (File.ReadAllBytes(copyFile), Rows(copyFile));
 
         // The first digit of the last section turns into a letter, which SQLite doesn't look at.
         Assert.Equal(1, Change(Cafe, "UPDATE sections SET data = 'x' || substr(data, 2) WHERE id = 10"));
 
         var damaged = Rows();
         var game = screen.Launch();
-        WaitUntil(game, "the message box", () =>
-        {
-            if (screen.WindowsTitled(Failure).Length == 1)
-                return true;
-            if (screen.Shows(RealWindowTests.WayIn))
-                screen.Click(RealWindowTests.WayIn.Point);
-            return false;
-        });
-        Assert.Empty(screen.WindowsTitled(Game));
+        SignInUntilTheMessageBox(game);
         Assert.Equal(copy, File.ReadAllBytes(copyFile));
         Assert.Equal(damaged, Rows());
 
@@ -149,6 +137,50 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Equal(atThatStart, Rows());
         Assert.Equal(damaged, Rows(Assert.Single(Directory.GetFiles(screen.DataDirectory, "cafe.damaged-*.db"))));
         Assert.Contains("Section 10 can't be loaded", File.ReadAllText(Path.Combine(screen.DataDirectory, "log.txt")));
+    }
+
+    [Fact]
+    public void Sections_saved_under_another_library_name_are_told_as_that_setting_and_change_nothing()
+    {
+        var copy = PlayTwiceAsTheWindowsPlayer().Copy;
+        var cafe = Rows();
+        var game = screen.Launch("--Save:LibraryName=Outro");
+        SignInUntilTheMessageBox(game);
+        Answer(game, "Return");
+        Assert.True(game.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("another Save:LibraryName than Outro", game.StandardError.ReadToEnd());
+        Assert.Equal(cafe, Rows());
+        Assert.Equal(copy, File.ReadAllBytes(Path.Combine(screen.DataDirectory, "cafe.copy.db")));
+        Assert.Empty(Directory.GetFiles(screen.DataDirectory, "cafe.damaged*"));
+    }
+
+    /// <summary>
+    /// Makes a cafe as <see cref="PlayTwice"/> does, for the account that the game on this screen plays, and gives its copy with the
+    /// rows that this holds.
+    /// </summary>
+    (byte[] Copy, string[] Rows) PlayTwiceAsTheWindowsPlayer()
+    {
+        // The rig plays under another name than the folder's one account.
+        PlayTwice();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+        foreach (var file in new[] { Cafe, copyFile })
+            Change(file, "UPDATE accounts SET account = 'local'; UPDATE sections SET account = 'local'");
+        return (File.ReadAllBytes(copyFile), Rows(copyFile));
+    }
+
+    /// <summary>Signs in, retrying as the player would, until the game's window has given way to a message box.</summary>
+    void SignInUntilTheMessageBox(Process game)
+    {
+        WaitUntil(game, "the message box", () =>
+        {
+            if (screen.WindowsTitled(Failure).Length == 1)
+                return true;
+            if (screen.Shows(RealWindowTests.WayIn))
+                screen.Click(RealWindowTests.WayIn.Point);
+            return false;
+        });
+        Assert.Empty(screen.WindowsTitled(Game));
     }
 
     /// <summary>Makes a cafe by play, starts it again, plays on, and gives what was stored when that second start took its copy.</summary>

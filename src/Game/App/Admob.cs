@@ -46,7 +46,7 @@ public sealed class Admob : ISaver
     }
 
     /// <summary>Given, where the player can mend the cafe's file, a section that can't be loaded instead of the popup that says so.</summary>
-    public event Action<string>? Damaged
+    public event Action<InvalidDataException>? Damaged
     {
         add => boot.Damaged += value;
         remove => boot.Damaged -= value;

@@ -48,7 +48,7 @@ sealed class Boot
     /// Handed a section that can't be loaded, where the player can mend the cafe's file; the boot has stopped. With none, the popup
     /// says that the server's cafe can't be read.
     /// </summary>
-    public event Action<string>? Damaged;
+    public event Action<InvalidDataException>? Damaged;
 
     /// <summary>Whether the boot has finished, so that the record is the server's copy.</summary>
     public bool boolInitGame { get; set; }
@@ -67,7 +67,7 @@ sealed class Boot
     }
 
     // Asking again would bring the same section back, so this is no connection to retry.
-    void cafeUnreadable(string reason)
+    void cafeUnreadable(InvalidDataException reason)
     {
         running?.Stop();
         boolInitGame = false;

@@ -85,7 +85,7 @@ public class SaveTests
         stored.byteScoreGames[0] = 9;
         var stream = new SaveFormat("TovikCafe").ObjectToByteArray(new PlayerGames(stored));
         app.Server.Sections[10] = string.Join(',', SaveFormat.Compress(stream[..^5]));
-        List<string> damage = [];
+        List<InvalidDataException> damage = [];
         if (mendable)
             app.App.Damaged += damage.Add;
         var loaded = false;
@@ -95,7 +95,7 @@ public class SaveTests
         app.WaitUntil(() => app.Server.ArgumentsOf("sendGetSave").Count() == 11);
         app.Wait(2);
         Assert.Equal(!mendable, app.Sees(UnreadableCafe) && app.Sees("CAFÉ DANIFICADO"));
-        Assert.Equal(mendable ? ["Section 10 can't be loaded."] : [], damage.Select(reason => reason[..27]));
+        Assert.Equal(mendable ? ["Section 10 can't be loaded."] : [], damage.Select(reason => reason.Message[..27]));
         Assert.False(app.Sees("SEM CONEXÃO") || app.Sees("Falha ao tentar buscar dados, gostaria de tentar novamente?"));
         Assert.False(loaded || app.App.boolInitGame);
         Assert.Equal(0, app.Player.byteScoreGames[0]);
