@@ -38,14 +38,24 @@ sealed class CafeStore : IDisposable
         var file = Path.GetFullPath(Path.Combine(folder, FileName));
         CheckAccess(file);
         var existed = File.Exists(file) && new FileInfo(file).Length > 0;
-        if (!existed && EarlierCopy.In(folder) is { HoldsAnAccount: true } copy)
-            throw new MissingCafeException(file, copy, empty: File.Exists(file));
+
+        // Opening a file that isn't there would create it.
+        if (!File.Exists(file) && EarlierCopy.In(folder) is { HoldsAnAccount: true } gone)
+            throw new MissingCafeException(file, gone, empty: false);
 
         database = Connect(file);
         try
         {
             database.Open();
             CheckForDamage(database);
+
+            // Opened as it is, a cafe without a player would soon take the place of the copy of one that has a player.
+            if (!HoldsAnAccount(database) && EarlierCopy.In(folder) is { HoldsAnAccount: true } copy)
+            {
+                Dispose();
+                throw new MissingCafeException(file, copy, empty: true);
+            }
+
             Run(Schema);
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
@@ -150,6 +160,10 @@ sealed class CafeStore : IDisposable
             return false;
         }
     }
+
+    /// <summary>Whether the cafe has a player, and not only the empty tables of a new one, or none at all.</summary>
+    internal static bool HoldsAnAccount(SqliteConnection database) =>
+        Run(database, "PRAGMA user_version") is not 0L && Run(database, "SELECT EXISTS (SELECT 1 FROM accounts)") is 1L;
 
     /// <exception cref="InvalidDataException">SQLite finds the file damaged.</exception>
     /// <exception cref="JsonException">An account's values can't be read back.</exception>

@@ -42,11 +42,7 @@ public sealed class EarlierCopy
             using var database = CafeStore.Connect(copy.Location, readOnly: true);
             database.Open();
             CafeStore.CheckForDamage(database);
-            return new EarlierCopy(folder, copy.TakenAt)
-            {
-                HoldsAnAccount = CafeStore.Run(database, "PRAGMA user_version") is not 0L
-                    && CafeStore.Run(database, "SELECT EXISTS (SELECT 1 FROM accounts)") is 1L,
-            };
+            return new EarlierCopy(folder, copy.TakenAt) { HoldsAnAccount = CafeStore.HoldsAnAccount(database) };
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
         {

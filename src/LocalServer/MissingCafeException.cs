@@ -1,8 +1,8 @@
 namespace TovikCafe.LocalServer;
 
 /// <summary>
-/// The cafe's file is gone, or empty, beside a copy that holds a cafe. Starting as if it were new would soon renew that copy from an
-/// empty cafe, so the player chooses: go back to the copy, or set it aside and start anew.
+/// The cafe's file is gone, or holds no player, beside a copy that holds one. Starting as if it were new would soon renew that copy
+/// from an empty cafe, so the player chooses: go back to the copy, or set it aside and start anew.
 /// </summary>
 public sealed class MissingCafeException(string file, EarlierCopy copy, bool empty)
     : ServerStartException(InEnglish(file, copy, empty), InPortuguese(file, copy, empty))

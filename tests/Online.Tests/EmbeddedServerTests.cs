@@ -216,9 +216,10 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_cafe_gone_or_emptied_beside_its_copy_is_told_and_the_copy_is_never_lost(bool empty)
+    [InlineData("deleted", "cafe.db is missing")]
+    [InlineData("emptied", "cafe.db is empty")]
+    [InlineData("replaced by a new cafe", "cafe.db is empty")]
+    public async Task A_cafe_gone_or_emptied_beside_its_copy_is_told_and_the_copy_is_never_lost(string loss, string told)
     {
         async Task<string> FirstSection()
         {
@@ -228,15 +229,16 @@ public sealed class EmbeddedServerTests : IDisposable
             return await Read(client);
         }
 
+        StartAndKeep();
+        var newCafe = File.ReadAllBytes(CafeFile);
         void Lose()
         {
             File.Delete(CafeFile);
-            if (empty)
-                File.WriteAllBytes(CafeFile, []);
+            if (loss != "deleted")
+                File.WriteAllBytes(CafeFile, loss == "emptied" ? [] : newCafe);
         }
 
         // A copy that holds no cafe has nothing to lose.
-        StartAndKeep();
         StartAndKeep();
         Lose();
         Start().Dispose();
@@ -253,16 +255,16 @@ public sealed class EmbeddedServerTests : IDisposable
 
         // Each start says so and changes nothing, until the player chooses.
         Lose();
+        var lost = File.Exists(CafeFile) ? File.ReadAllBytes(CafeFile) : null;
         for (var start = 0; start < 2; start++)
         {
-            var missing = Assert.Throws<MissingCafeException>(() => Start());
-            Assert.Contains(empty ? "cafe.db is empty" : "cafe.db is missing", missing.Message);
-            Assert.Equal(empty, File.Exists(CafeFile));
+            Assert.Contains(told, Assert.Throws<MissingCafeException>(() => Start()).Message);
+            Assert.Equal(lost, File.Exists(CafeFile) ? File.ReadAllBytes(CafeFile) : null);
             Assert.Equal(copy, File.ReadAllBytes(CopyFile));
         }
 
-        // Going back starts from the copy.
-        Assert.Null(Assert.Throws<MissingCafeException>(() => Start()).Copy.GoBack());
+        // Going back starts from the copy, and keeps what held no player aside.
+        Assert.Equal(loss == "replaced by a new cafe", Assert.Throws<MissingCafeException>(() => Start()).Copy.GoBack() is not null);
         Assert.Equal("1,2", await FirstSection());
 
         // Starting anew keeps the copy under a name of its own, which no later start takes.
