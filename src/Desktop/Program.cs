@@ -13,9 +13,10 @@ if (args.Any(argument => argument is "--help" or "-h"))
     return 0;
 }
 
-// A damaged cafe is the one failure that the player can mend from here, by going back to its copy, once.
+// A damaged cafe is the one failure that the player can mend from here, by going back to its copy, once; a missing one can go
+// back to its copy, or start anew beside it.
 Settings? settings = null;
-var wentBack = false;
+var (wentBack, foundMissing) = (false, false);
 while (true)
 {
     try
@@ -32,9 +33,27 @@ while (true)
         try
         {
             var aside = copy.GoBack();
-            new LogFile(Path.Combine(settings!.DataDirectory, "log.txt"))
-                .Write(new(LogLevel.Info, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}."));
+            Note(settings!, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}.");
             wentBack = true;
+        }
+        catch (ServerStartException error)
+        {
+            StartupFailure.Tell(error);
+            return 1;
+        }
+    }
+    catch (MissingCafeException missing) when (!foundMissing)
+    {
+        var chosen = StartupFailure.OffersCopy(missing);
+        if (chosen is null)
+            return 1;
+
+        try
+        {
+            Note(settings!, chosen is true
+                ? $"The cafe was missing, and went back to its copy of {missing.Copy.TakenAt:s}: {missing.Copy.GoBack() ?? "there was nothing to set aside"}."
+                : $"The cafe was missing, and a new one was started. Its copy of {missing.Copy.TakenAt:s} is kept as {missing.Copy.SetAside()}.");
+            foundMissing = true;
         }
         catch (ServerStartException error)
         {
@@ -67,6 +86,7 @@ static void Play(Settings settings)
             new ServerOptions(folder, settings.ServerToken, app.Version, settings.ServerPort, report => logFile.Write(new(LogLevel.Error, report))))
         : null;
     var endpoint = server?.Endpoint ?? settings.ServerEndpoint!;
+    InvalidDataException? unreadable = null;
 
     using var display = Display.Open(log);
     var stage = new Stage(ArtLibrary.Create(), new Preferences(log, Path.Combine(folder, "preferences.json")), log);
@@ -77,11 +97,36 @@ static void Play(Settings settings)
     var platform = LocalPlatform.Create(stage, server is null ? DeviceId.OfThisComputer() : DeviceId.OfDataFolder,
         () => new SocketIoSocket(endpoint, settings.ServerToken), serverInGame: server is not null);
     var admob = new Admob(stage, app, platform, new Dice(Random.Shared.Next()));
+    if (server is not null)
+    {
+        admob.Loaded += server.KeepCopy;
+
+        // The player mends a cafe that can't be read as a damaged file, from its copy, once the window is closed.
+        admob.Damaged += reason =>
+        {
+            unreadable ??= reason;
+            stage.Post(stage.Quit);
+        };
+    }
+
     admob.Start();
     var window = new WindowHost(display, stage);
     window.Run(started: () => window.Rehearse(() => Rehearsal.OfGame(stage.Resources, admob.Services)));
     admob.Stop();
+    if (unreadable is not null)
+    {
+        logFile.Write(new(LogLevel.Error, $"The cafe can't be loaded. {unreadable.Message}"));
+
+        // Sound sections under another name are a setting to mend, and going back to the copy would only set the cafe aside.
+        throw SaveFormat.IsForeign(unreadable.InnerException)
+            ? new StartupException(
+                $"The cafe was saved under another Save:LibraryName than {app.SaveLibraryName}. Start the game with the name that it was saved under.",
+                $"O café foi gravado com outro Save:LibraryName, e não com {app.SaveLibraryName}.\n\nAbra o jogo com o nome com que ele foi gravado.")
+            : server!.Unreadable(unreadable.Message);
+    }
 }
+
+static void Note(Settings settings, string message) => new LogFile(Path.Combine(settings.DataDirectory, "log.txt")).Write(new(LogLevel.Info, message));
 
 // A signal ends the game as closing its window does, so that it saves first.
 static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) => PosixSignalRegistration.Create(signal, context =>

@@ -22,6 +22,18 @@ static class StartupFailure
         return MessageBox.Ask(Title, damaged.Told, $"Voltar à cópia de {copy.Day}", "Sair") == 0;
     }
 
+    /// <summary>Tells of a missing cafe beside its copy: true to go back to the copy, false to start a new cafe, null to quit.</summary>
+    public static bool? OffersCopy(MissingCafeException missing)
+    {
+        Console.Error.WriteLine(missing.Message);
+        return MessageBox.Ask(Title, missing.Told, $"Voltar à cópia de {missing.Copy.Day}", "Começar um café novo", "Sair") switch
+        {
+            0 => true,
+            1 => false,
+            _ => null,
+        };
+    }
+
     static void Tell(string line, string told)
     {
         Console.Error.WriteLine(line);

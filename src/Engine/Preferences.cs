@@ -6,6 +6,10 @@ namespace TovikCafe.Engine;
 /// <summary>The player's stored settings, in a JSON file; with no file they last for the run.</summary>
 public sealed class Preferences(Log log, string? file = null)
 {
+    // The game writes a few dozen short values. A file far larger than that is not the game's, and reading it whole could
+    // take all the memory there is.
+    const long MostBytes = 1 << 20;
+
     readonly Dictionary<string, string?> values = Read(file, log);
     bool changed;
 
@@ -49,7 +53,17 @@ public sealed class Preferences(Log log, string? file = null)
     {
         try
         {
-            return File.Exists(file) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(file)) ?? [] : [];
+            if (!File.Exists(file))
+                return [];
+
+            using var stream = File.OpenRead(file);
+            if (stream.Length > MostBytes)
+            {
+                log.Info($"Using the default settings: {file} holds {stream.Length} bytes, far more than the game writes, and is left as it is.");
+                return [];
+            }
+
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(stream) ?? [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

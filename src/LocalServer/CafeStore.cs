@@ -24,17 +24,38 @@ sealed class CafeStore : IDisposable
     static readonly JsonSerializerOptions EveryValueRequired = new() { RespectRequiredConstructorParameters = true };
 
     readonly SqliteConnection database;
+    readonly Action<string>? report;
+    EarlierCopy? pending;
 
+    /// <summary>
+    /// Opens the cafe, checks it and writes its tables; a cafe that was there is also copied, for <see cref="KeepCopy"/>. Nothing is
+    /// written before every check has passed.
+    /// </summary>
     /// <param name="report">Told why the cafe's copy was not renewed.</param>
     public CafeStore(string folder, Action<string>? report = null)
     {
+        this.report = report;
         var file = Path.GetFullPath(Path.Combine(folder, FileName));
+        CheckAccess(file);
         var existed = File.Exists(file) && new FileInfo(file).Length > 0;
+
+        // Opening a file that isn't there would create it.
+        if (!File.Exists(file) && EarlierCopy.In(folder) is { HoldsAnAccount: true } gone)
+            throw new MissingCafeException(file, gone, empty: false);
+
         database = Connect(file);
         try
         {
             database.Open();
             CheckForDamage(database);
+
+            // Opened as it is, a cafe without a player would soon take the place of the copy of one that has a player.
+            if (!HoldsAnAccount(database) && EarlierCopy.In(folder) is { HoldsAnAccount: true } copy)
+            {
+                Dispose();
+                throw new MissingCafeException(file, copy, empty: true);
+            }
+
             Run(Schema);
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
@@ -49,10 +70,23 @@ sealed class CafeStore : IDisposable
             };
         }
 
-        // Nothing is written until a client connects. A new cafe has nothing to keep yet, and must not take the place of the copy of
-        // one that went missing, as it would if going back were cut short between its two moves.
+        // A new cafe has nothing to keep yet, and must not take the place of the copy of one that went missing, as it would if going
+        // back were cut short between its two moves.
         if (existed)
-            EarlierCopy.Take(database, folder, report);
+            pending = EarlierCopy.Write(database, folder, report);
+    }
+
+    /// <summary>
+    /// Renews the cafe's copy with the one written at the start, once the game has loaded every section of it; a cafe that fails to
+    /// load never replaces its copy. Later calls do nothing.
+    /// </summary>
+    public void KeepCopy()
+    {
+        lock (database)
+        {
+            pending?.Renew(report);
+            pending = null;
+        }
     }
 
     /// <summary>The account's values; an account that is new is created with the ones given.</summary>
@@ -95,7 +129,11 @@ sealed class CafeStore : IDisposable
     public void Dispose()
     {
         lock (database)
+        {
             database.Dispose();
+            pending?.Abandon();
+            pending = null;
+        }
     }
 
     /// <summary>Opens a database file without the pool, so that closing it lets go of the file at once.</summary>
@@ -105,6 +143,41 @@ sealed class CafeStore : IDisposable
         Pooling = false,
         Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
     }.ToString());
+
+    /// <summary>Names the cafe's file when its permissions keep the game out, where SQLite would only say that it can't open it.</summary>
+    static void CheckAccess(string file)
+    {
+        try
+        {
+            if (File.Exists(file))
+                new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw CanRead(file)
+                ? new ServerStartException($"{file} can't be written to. Check its permissions.",
+                    $"O jogo não consegue gravar no arquivo do café:\n{file}\n\nVerifique as permissões dele.", error)
+                : new ServerStartException($"{file} can't be read. Check its permissions.",
+                    $"O jogo não consegue ler o arquivo do café:\n{file}\n\nVerifique as permissões dele.", error);
+        }
+    }
+
+    static bool CanRead(string file)
+    {
+        try
+        {
+            File.OpenRead(file).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the cafe has a player, and not only the empty tables of a new one, or none at all.</summary>
+    internal static bool HoldsAnAccount(SqliteConnection database) =>
+        Run(database, "PRAGMA user_version") is not 0L && Run(database, "SELECT EXISTS (SELECT 1 FROM accounts)") is 1L;
 
     /// <exception cref="InvalidDataException">SQLite finds the file damaged.</exception>
     /// <exception cref="JsonException">An account's values can't be read back.</exception>

@@ -16,6 +16,9 @@ public sealed class EarlierCopy
 
     EarlierCopy(string folder, DateTime takenAt) => (this.folder, TakenAt) = (folder, takenAt);
 
+    /// <summary>Whether it holds a player's cafe, and not only the empty tables of a new one.</summary>
+    public bool HoldsAnAccount { get; private init; }
+
     /// <summary>When it was taken, in local time.</summary>
     public DateTime TakenAt { get; }
 
@@ -39,7 +42,7 @@ public sealed class EarlierCopy
             using var database = CafeStore.Connect(copy.Location, readOnly: true);
             database.Open();
             CafeStore.CheckForDamage(database);
-            return copy;
+            return new EarlierCopy(folder, copy.TakenAt) { HoldsAnAccount = CafeStore.HoldsAnAccount(database) };
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
         {
@@ -47,68 +50,124 @@ public sealed class EarlierCopy
         }
     }
 
+    string Pending => Location + ".new";
+
     /// <summary>
-    /// Takes a copy of the open cafe, while nothing writes to it. The copy is written beside the last one and checked, and only then
-    /// takes its place, so that a copy cut short or damaged on its way to the disk never replaces a good one.
+    /// Writes a copy of the open cafe beside the last one, while nothing writes to it, and checks it. It takes the last one's place
+    /// only when <see cref="Renew"/> is called, so that a copy cut short or damaged on its way to the disk, or taken of a cafe that
+    /// the game then fails to load, never replaces a good one.
     /// </summary>
-    internal static void Take(SqliteConnection cafe, string folder, Action<string>? report)
+    /// <returns>The copy to renew with, or null if it could not be written.</returns>
+    internal static EarlierCopy? Write(SqliteConnection cafe, string folder, Action<string>? report)
     {
-        var (copy, fresh) = (Path.Combine(folder, FileName), Path.Combine(folder, FileName + ".new"));
+        var copy = new EarlierCopy(folder, DateTime.Now);
         try
         {
-            Discard(fresh);
-            using (var target = CafeStore.Connect(fresh))
+            Discard(copy.Pending);
+            using (var target = CafeStore.Connect(copy.Pending))
             {
                 target.Open();
                 CafeStore.Run(target, "PRAGMA synchronous = FULL");
                 cafe.BackupDatabase(target);
             }
 
-            using (var check = CafeStore.Connect(fresh, readOnly: true))
+            using (var check = CafeStore.Connect(copy.Pending, readOnly: true))
             {
                 check.Open();
                 CafeStore.CheckForDamage(check);
             }
 
-            File.Move(fresh, copy, overwrite: true);
+            return copy;
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException or IOException or UnauthorizedAccessException)
         {
-            report?.Invoke($"The cafe's copy was not renewed, and the last one is kept: {error.Message}");
-            try
-            {
-                Discard(fresh);
-            }
-            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
-            {
-            }
+            copy.Abandon(report, error);
+            return null;
         }
     }
 
-    /// <summary>Moves the damaged cafe aside, under a name that says so, and puts the copy in its place.</summary>
-    /// <returns>Where the damaged cafe now is.</returns>
+    /// <summary>Puts the copy written at the start in the place of the last one.</summary>
+    internal void Renew(Action<string>? report)
+    {
+        try
+        {
+            File.Move(Pending, Location, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Abandon(report, error);
+        }
+    }
+
+    /// <summary>Lets go of a copy that is not to be renewed with, and keeps the last one.</summary>
+    internal void Abandon(Action<string>? report = null, Exception? error = null)
+    {
+        if (error is not null)
+            report?.Invoke($"The cafe's copy was not renewed, and the last one is kept: {error.Message}");
+        try
+        {
+            Discard(Pending);
+        }
+        catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>
+    /// Moves the damaged cafe aside, under a name that says so, and puts the copy in its place. A cafe that is missing or empty
+    /// has nothing to set aside.
+    /// </summary>
+    /// <returns>Where the damaged cafe now is, or null.</returns>
     /// <exception cref="ServerStartException">The folder can't be written to. The copy is left as it is.</exception>
-    public string GoBack()
+    public string? GoBack()
     {
         var (cafe, restoring) = (Path.Combine(folder, CafeStore.FileName), Path.Combine(folder, CafeStore.FileName + ".restoring"));
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = Path.Combine(folder, $"cafe.damaged-{stamp}.db");
-        for (var other = 2; File.Exists(aside); other++)
-            aside = Path.Combine(folder, $"cafe.damaged-{stamp}-{other}.db");
-
+        var aside = Unused("cafe.damaged");
         try
         {
             File.Copy(Location, restoring, overwrite: true);
+            if (File.Exists(cafe) && new FileInfo(cafe).Length > 0)
+            {
+                // SQLite has already dealt with any journal beside the cafe, on the start that found the damage.
+                File.Move(cafe, aside);
+                File.Move(restoring, cafe);
+                return aside;
+            }
 
-            // SQLite has already dealt with any journal beside the cafe, on the start that found the damage.
-            File.Move(cafe, aside);
-            File.Move(restoring, cafe);
+            File.Move(restoring, cafe, overwrite: true);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw FolderLock.Unwritable(folder, error);
+        }
+    }
+
+    /// <summary>Keeps the copy under a dated name of its own, which no later copy takes, so that a new cafe can start beside it.</summary>
+    /// <returns>Where the copy now is.</returns>
+    /// <exception cref="ServerStartException">The folder can't be written to. The copy is left as it is.</exception>
+    public string SetAside()
+    {
+        var aside = Unused("cafe.copy");
+        try
+        {
+            File.Move(Location, aside);
             return aside;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw FolderLock.Unwritable(folder, error);
         }
+    }
+
+    /// <summary>A name in the folder that no file has yet, from the name given and the date and time.</summary>
+    string Unused(string name)
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var unused = Path.Combine(folder, $"{name}-{stamp}.db");
+        for (var other = 2; File.Exists(unused); other++)
+            unused = Path.Combine(folder, $"{name}-{stamp}-{other}.db");
+        return unused;
     }
 
     static void Discard(string file)

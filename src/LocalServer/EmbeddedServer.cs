@@ -25,16 +25,19 @@ public class ServerStartException(string message, string told, Exception? cause 
 public sealed class EmbeddedServer : IDisposable
 {
     readonly ServerOptions options;
-    readonly CafeStore store;
     readonly WebApplication web;
+
+    // Null until the port is open and the cafe has passed its checks; no one can have been told the port before then.
+    volatile CafeStore? store;
 
     /// <exception cref="ServerStartException">The folder, the database or the port can't be used.</exception>
     /// <exception cref="DamagedCafeException">The cafe can't be read, and is left as it is.</exception>
+    /// <exception cref="MissingCafeException">The cafe is gone beside a copy of it, which is left as it is.</exception>
     public EmbeddedServer(ServerOptions options)
     {
         this.options = options;
-        store = new CafeStore(options.DataDirectory, options.Report);
 
+        // The port is opened first, since the cafe's file is written to as soon as it has passed its checks.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, options.Port));
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
@@ -48,15 +51,36 @@ public sealed class EmbeddedServer : IDisposable
         catch (Exception error) when (error is IOException or SocketException)
         {
             Dispose();
-            throw new ServerStartException(
-                $"Port {options.Port} is not free. Choose another with --Server:Port.",
-                $"A porta {options.Port} já está em uso por outro programa.\n\nEscolha outra com --Server:Port.", error);
+            throw (error as SocketException ?? error.InnerException as SocketException)?.SocketErrorCode is SocketError.AccessDenied
+                ? new ServerStartException(
+                    $"Port {options.Port} can't be opened by this user. Choose another above 1023 with --Server:Port.",
+                    $"O jogo não tem permissão para abrir a porta {options.Port}.\n\nEscolha outra, acima de 1023, com --Server:Port.", error)
+                : new ServerStartException(
+                    $"Port {options.Port} is not free. Choose another with --Server:Port.",
+                    $"A porta {options.Port} já está em uso por outro programa.\n\nEscolha outra com --Server:Port.", error);
+        }
+
+        try
+        {
+            store = new CafeStore(options.DataDirectory, options.Report);
+        }
+        catch
+        {
+            Dispose();
+            throw;
         }
 
         Endpoint = new Uri(web.Urls.Single());
     }
 
     public Uri Endpoint { get; }
+
+    /// <summary>Renews the cafe's copy, now that the game has loaded the whole of it.</summary>
+    public void KeepCopy() => store?.KeepCopy();
+
+    /// <summary>What to tell of a cafe that the game could not load.</summary>
+    public DamagedCafeException Unreadable(string reason) =>
+        new(Path.GetFullPath(Path.Combine(options.DataDirectory, CafeStore.FileName)), EarlierCopy.In(options.DataDirectory), new InvalidDataException(reason));
 
     public void Dispose()
     {
@@ -65,13 +89,17 @@ public sealed class EmbeddedServer : IDisposable
             await web.StopAsync();
             await web.DisposeAsync();
         }).Wait();
-        store.Dispose();
+        store?.Dispose();
     }
 
     async Task Serve(HttpContext http)
     {
         var request = http.Request;
-        if (!request.Path.StartsWithSegments("/socket.io") || request.Query["EIO"] != "4" || !http.WebSockets.IsWebSocketRequest)
+        if (store is not { } cafe)
+        {
+            http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        }
+        else if (!request.Path.StartsWithSegments("/socket.io") || request.Query["EIO"] != "4" || !http.WebSockets.IsWebSocketRequest)
         {
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
         }
@@ -82,7 +110,7 @@ public sealed class EmbeddedServer : IDisposable
         else
         {
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            using var connection = new SocketIoConnection(socket, new PlayerSession(store, options.Version), options.Report);
+            using var connection = new SocketIoConnection(socket, new PlayerSession(cafe, options.Version), options.Report);
             await connection.Run(web.Lifetime.ApplicationStopping);
         }
     }

@@ -10,6 +10,12 @@ public sealed class FolderLock : IDisposable
 
     public FolderLock(string folder)
     {
+        if (File.Exists(folder))
+        {
+            throw new ServerStartException($"{folder} is a file, not a folder. Choose a folder with --DataDirectory.",
+                $"O caminho escolhido para o café é um arquivo, não uma pasta:\n{folder}\n\nEscolha uma pasta com --DataDirectory.");
+        }
+
         try
         {
             Directory.CreateDirectory(folder);

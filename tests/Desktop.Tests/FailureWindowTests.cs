@@ -56,6 +56,133 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(screen.DataDirectory, "cafe.damaged-*.db"))));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cafe_gone_or_emptied_beside_its_copy_is_told_and_no_answer_loses_the_copy(bool empty)
+    {
+        var atThatStart = PlayTwice();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+        var copy = File.ReadAllBytes(copyFile);
+        void Lose()
+        {
+            File.Delete(Cafe);
+            if (empty)
+                File.WriteAllBytes(Cafe, []);
+        }
+
+        // Leaving changes nothing.
+        Lose();
+        var left = screen.Launch();
+        Answer(left, "Escape");
+        Assert.True(left.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(1, left.ExitCode);
+        Assert.Contains(empty ? "cafe.db is empty" : "cafe.db is missing", left.StandardError.ReadToEnd());
+        Assert.Equal(empty, File.Exists(Cafe));
+        Assert.Equal(copy, File.ReadAllBytes(copyFile));
+
+        // Going back opens on the cafe of the copy.
+        var back = screen.Launch();
+        Answer(back, "Return");
+        WaitUntil(back, "the game's window", () => screen.WindowsTitled(Game).Length == 1);
+        Assert.Equal(atThatStart, Rows());
+        back.Kill();
+        back.WaitForExit();
+
+        // A new cafe keeps the copy under a dated name of its own, which no later start touches.
+        Lose();
+        var anew = screen.Launch();
+        // The three buttons share the box's width, so the middle one is at its centre.
+        Choose(anew, box => screen.Xdotool("getwindowgeometry", "--shell", box)
+            .Split('\n').Where(line => line.StartsWith("WIDTH=", StringComparison.Ordinal) || line.StartsWith("HEIGHT=", StringComparison.Ordinal))
+            .Select(line => int.Parse(line.Split('=')[1])).ToArray() is [var width, var height]
+                ? ["mousemove", "--window", box, $"{width / 2}", $"{height - 27}", "click", "1"]
+                : throw new InvalidOperationException("The message box has no size."));
+        WaitUntil(anew, "the game's window", () => screen.WindowsTitled(Game).Length == 1);
+        var aside = Assert.Single(Directory.GetFiles(screen.DataDirectory, "cafe.copy-*.db"));
+        Assert.Equal(copy, File.ReadAllBytes(aside));
+        Assert.False(File.Exists(copyFile));
+        anew.Kill();
+        anew.WaitForExit();
+
+        new AppRig(dataDirectory: screen.DataDirectory).Play("Ana").Restart().Play().Quit();
+        Assert.True(File.Exists(copyFile));
+        Assert.Equal(copy, File.ReadAllBytes(aside));
+    }
+
+    [Fact]
+    public void A_section_the_game_cannot_read_is_told_as_a_damaged_cafe_and_the_copy_is_not_renewed_from_it()
+    {
+        var (copy, atThatStart) = PlayTwiceAsTheWindowsPlayer();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+
+        // The first digit of the last section turns into a letter, which SQLite doesn't look at.
+        Assert.Equal(1, Change(Cafe, "UPDATE sections SET data = 'x' || substr(data, 2) WHERE id = 10"));
+
+        var damaged = Rows();
+        var game = screen.Launch();
+        SignInUntilTheMessageBox(game);
+        Assert.Equal(copy, File.ReadAllBytes(copyFile));
+        Assert.Equal(damaged, Rows());
+
+        // Going back keeps the damaged file aside, and the game signs in on the cafe of the copy.
+        Answer(game, "Return");
+        WaitUntil(game, "the menu", () =>
+        {
+            var (offersWayIn, isMenu) = (screen.Shows(RealWindowTests.WayIn), screen.Shows(RealWindowTests.MenuCard));
+            if (offersWayIn && !isMenu)
+                screen.Click(RealWindowTests.WayIn.Point);
+            return isMenu;
+        });
+        Assert.Equal(atThatStart, Rows());
+        Assert.Equal(damaged, Rows(Assert.Single(Directory.GetFiles(screen.DataDirectory, "cafe.damaged-*.db"))));
+        Assert.Contains("Section 10 can't be loaded", File.ReadAllText(Path.Combine(screen.DataDirectory, "log.txt")));
+    }
+
+    [Fact]
+    public void Sections_saved_under_another_library_name_are_told_as_that_setting_and_change_nothing()
+    {
+        var copy = PlayTwiceAsTheWindowsPlayer().Copy;
+        var cafe = Rows();
+        var game = screen.Launch("--Save:LibraryName=Outro");
+        SignInUntilTheMessageBox(game);
+        Answer(game, "Return");
+        Assert.True(game.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("another Save:LibraryName than Outro", game.StandardError.ReadToEnd());
+        Assert.Equal(cafe, Rows());
+        Assert.Equal(copy, File.ReadAllBytes(Path.Combine(screen.DataDirectory, "cafe.copy.db")));
+        Assert.Empty(Directory.GetFiles(screen.DataDirectory, "cafe.damaged*"));
+    }
+
+    /// <summary>
+    /// Makes a cafe as <see cref="PlayTwice"/> does, for the account that the game on this screen plays, and gives its copy with the
+    /// rows that this holds.
+    /// </summary>
+    (byte[] Copy, string[] Rows) PlayTwiceAsTheWindowsPlayer()
+    {
+        // The rig plays under another name than the folder's one account.
+        PlayTwice();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+        foreach (var file in new[] { Cafe, copyFile })
+            Change(file, "UPDATE accounts SET account = 'local'; UPDATE sections SET account = 'local'");
+        return (File.ReadAllBytes(copyFile), Rows(copyFile));
+    }
+
+    /// <summary>Signs in, retrying as the player would, until the game's window has given way to a message box.</summary>
+    void SignInUntilTheMessageBox(Process game)
+    {
+        WaitUntil(game, "the message box", () =>
+        {
+            if (screen.WindowsTitled(Failure).Length == 1)
+                return true;
+            if (screen.Shows(RealWindowTests.WayIn))
+                screen.Click(RealWindowTests.WayIn.Point);
+            return false;
+        });
+        Assert.Empty(screen.WindowsTitled(Game));
+    }
+
     /// <summary>Makes a cafe by play, starts it again, plays on, and gives what was stored when that second start took its copy.</summary>
     string[] PlayTwice()
     {
@@ -72,10 +199,18 @@ public sealed class FailureWindowTests : IDisposable
         return atThatStart;
     }
 
-    /// <summary>Every account and every section, as stored.</summary>
-    string[] Rows()
+    static int Change(string file, string sql)
     {
-        using var database = new SqliteConnection($"Data Source={Cafe};Pooling=False;Mode=ReadOnly");
+        using var database = new SqliteConnection($"Data Source={file};Pooling=False");
+        database.Open();
+        using var change = new SqliteCommand(sql, database);
+        return change.ExecuteNonQuery();
+    }
+
+    /// <summary>Every account and every section, as stored.</summary>
+    string[] Rows(string? file = null)
+    {
+        using var database = new SqliteConnection($"Data Source={file ?? Cafe};Pooling=False;Mode=ReadOnly");
         database.Open();
         using var query = new SqliteCommand(
             "SELECT 'account ' || account || ' ' || basic FROM accounts UNION ALL SELECT 'section ' || account || ' ' || id || ' ' || data FROM sections",
@@ -88,11 +223,14 @@ public sealed class FailureWindowTests : IDisposable
     }
 
     /// <summary>Waits for the game's message box and presses a key in it: Enter for its first button, Escape for its last.</summary>
-    void Answer(Process game, string key)
+    void Answer(Process game, string key) => Choose(game, box => ["key", "--window", box, key]);
+
+    /// <summary>Waits for the game's message box and gives xdotool what to do in it.</summary>
+    void Choose(Process game, Func<string, string[]> command)
     {
         var box = "";
         WaitUntil(game, "the message box", () => (box = screen.WindowsTitled(Failure).SingleOrDefault() ?? "") != "");
-        screen.Xdotool("key", "--window", box, key);
+        screen.Xdotool(command(box));
     }
 
     static void WaitUntil(Process game, string what, Func<bool> condition)

@@ -18,8 +18,8 @@ public sealed class RealWindowTests : IDisposable
     const int FirstTable = 0, FirstArcade = MachineIndex.Tables;
 
     // Each lies on a control's plate, clear of its caption.
-    static readonly Landmark WayIn = new("the button that signs in, retries, creates or enters", new(-230, -260), Palette.Teal);
-    static readonly Landmark MenuCard = new("the menu's card", new(-400, -30), Palette.Paper);
+    internal static readonly Landmark WayIn = new("the button that signs in, retries, creates or enters", new(-230, -260), Palette.Teal);
+    internal static readonly Landmark MenuCard = new("the menu's card", new(-400, -30), Palette.Paper);
     static readonly Landmark LeftArrow = new("the avatars' left arrow", new(-348, -22), Palette.Teal);
     static readonly Landmark CloseCross = new("a panel's close cross", new(862, 372), Palette.Red);
     static readonly Landmark Buy = new("the button that buys a table", new(30, -92), Palette.Teal);

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace TovikCafe.Desktop.Tests;
 
 public sealed class StartupTests : IDisposable
@@ -17,6 +19,32 @@ public sealed class StartupTests : IDisposable
     {
         using var game = VirtualScreen.Start(VirtualScreen.Executable, argument is null ? [] : [argument], new() { ["DataDirectory"] = folder });
         Assert.Equal(expected, game.StandardError.ReadToEnd().Trim());
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("--Server:Port=1", "Port 1 can't be opened by this user. Choose another above 1023 with --Server:Port.")]
+    [InlineData("--DataDirectory=FOLDER/file", "FOLDER/file is a file, not a folder. Choose a folder with --DataDirectory.")]
+    [InlineData("--DataDirectory=FOLDER/cafe", "FOLDER/cafe/cafe.db can't be read. Check its permissions.")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_start_that_may_not_use_the_port_the_folder_or_the_file_names_which(string argument, string expected)
+    {
+        // As a user without the rights of an administrator, who may neither open a low port nor read a file that isn't theirs.
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        var cafe = Path.Combine(folder, "cafe", "cafe.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(cafe)!);
+        File.SetUnixFileMode(Path.GetDirectoryName(cafe)!, (UnixFileMode)0b111_111_111);
+        File.WriteAllText(cafe, "");
+        File.SetUnixFileMode(cafe, UnixFileMode.None);
+
+        // The last of two values holds.
+        string[] arguments = [$"--DataDirectory={Path.Combine(folder, "cafe")}", argument.Replace("FOLDER", folder)];
+        using var game = Environment.IsPrivilegedProcess
+            ? VirtualScreen.Start("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", VirtualScreen.Executable, .. arguments], [])
+            : VirtualScreen.Start(VirtualScreen.Executable, arguments, []);
+        Assert.Equal(expected.Replace("FOLDER", folder), game.StandardError.ReadToEnd().Trim());
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
     }

@@ -41,9 +41,9 @@ sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Starts the game, whose window will fill the screen.</summary>
-    public Process Launch()
+    public Process Launch(params string[] settings)
     {
-        games.Add(Start(Executable, [$"--DataDirectory={DataDirectory}"], new() { ["DISPLAY"] = display }));
+        games.Add(Start(Executable, [$"--DataDirectory={DataDirectory}", .. settings], new() { ["DISPLAY"] = display }));
         return games[^1];
     }
 

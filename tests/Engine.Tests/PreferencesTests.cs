@@ -21,4 +21,19 @@ public sealed class PreferencesTests : IDisposable
         preferences.Flush();
         Assert.Equal(0.125f, new Preferences(new Log(), file).GetFloat("volume0"));
     }
+
+    [Fact]
+    public void A_file_far_too_large_to_be_the_games_is_not_read_and_the_log_says_so()
+    {
+        // Sparse, so it takes no room on the disk.
+        using (var huge = File.OpenWrite(file))
+            huge.SetLength(3L << 30);
+        List<string> told = [];
+        var log = new Log();
+        log.Written += entry => told.Add(entry.Message);
+
+        Assert.Equal(1, new Preferences(log, file).GetFloat("volume0", fallback: 1));
+        Assert.Contains("Using the default settings", Assert.Single(told));
+        Assert.Equal(3L << 30, new FileInfo(file).Length);
+    }
 }

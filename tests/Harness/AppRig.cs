@@ -28,11 +28,15 @@ public sealed class AppRig : HeadlessHost, IDisposable
         var platform = LocalPlatform.Create(Stage, deviceId, () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage),
             serverInGame: server is not null);
         App = new Admob(Stage, settings, platform, dice ?? new Dice(seed: 1));
+        App.Loaded += () => server?.KeepCopy();
         App.Start();
         Step();
     }
 
     public string DataDirectory { get; }
+
+    /// <summary>Where the embedded server listens, for a test that plays another program on the same machine.</summary>
+    public Uri? Endpoint => server?.Endpoint;
 
     public Admob App { get; }
 

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -98,7 +100,7 @@ public sealed class EmbeddedServerTests : IDisposable
 
         // A new cafe has nothing to keep yet.
         Assert.False(File.Exists(CopyFile));
-        Start().Dispose();
+        StartAndKeep();
         var (sound, copy) = (File.ReadAllBytes(CafeFile), File.ReadAllBytes(CopyFile));
 
         byte[] Replacing(string text, string by) => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(sound).Replace(text, by));
@@ -126,8 +128,8 @@ public sealed class EmbeddedServerTests : IDisposable
     [Fact]
     public void A_copy_that_cannot_be_written_keeps_the_last_one_and_the_game_starts()
     {
-        Start().Dispose();
-        Start().Dispose();
+        StartAndKeep();
+        StartAndKeep();
         var copy = File.ReadAllBytes(CopyFile);
 
         Directory.CreateDirectory(Path.Combine(folder, EarlierCopy.FileName + ".new", "in the way"));
@@ -146,6 +148,7 @@ public sealed class EmbeddedServerTests : IDisposable
             using var server = Start();
             using var client = await Join(server, Login);
             var found = await Read(client);
+            server.KeepCopy();
             await Send(client, $$"""42["sendSaveGeneral",{"id":1,"data":"{{data}}"}]""");
             Assert.Equal(data, await Read(client));
             return found;
@@ -156,7 +159,7 @@ public sealed class EmbeddedServerTests : IDisposable
         var damaged = File.ReadAllBytes(CafeFile)[..6000];
         File.WriteAllBytes(CafeFile, damaged);
 
-        var aside = Assert.Throws<DamagedCafeException>(() => Start()).Copy!.GoBack();
+        var aside = Assert.Throws<DamagedCafeException>(() => Start()).Copy!.GoBack()!;
         Assert.Equal(damaged, File.ReadAllBytes(aside));
         Assert.Equal("1,2", await SaveAndRead("5"));
     }
@@ -168,14 +171,140 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.Contains("already running", Assert.Throws<ServerStartException>(() => new FolderLock(folder)).Message);
         Assert.Contains("can't be written", Assert.Throws<ServerStartException>(() => new FolderLock(Path.Combine(folder, "cafe.lock", "below"))).Message);
 
-        using var server = Start();
-        Assert.Contains("not free", Assert.Throws<ServerStartException>(() => Start(server.Endpoint.Port)).Message);
+        var file = Path.Combine(folder, "a file");
+        File.WriteAllText(file, "");
+        Assert.Contains("is a file, not a folder", Assert.Throws<ServerStartException>(() => new FolderLock(file)).Message);
+
+        // A start that fails writes nothing, neither to the cafe nor to its copy.
+        StartAndKeep();
+        StartAndKeep();
+        string[] files = [CafeFile, CopyFile];
+        var (before, written) = (files.Select(File.ReadAllBytes).ToArray(), files.Select(File.GetLastWriteTimeUtc).ToArray());
+        Thread.Sleep(20);
+        var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        Assert.Contains("not free", Assert.Throws<ServerStartException>(() => Start(((IPEndPoint)taken.LocalEndpoint).Port)).Message);
+        taken.Stop();
+        Assert.Equal(before, files.Select(File.ReadAllBytes));
+        Assert.Equal(written, files.Select(File.GetLastWriteTimeUtc));
     }
 
-    static async Task<ClientWebSocket> Join(EmbeddedServer server, params string[] questions)
+    [Fact]
+    public async Task The_copy_is_renewed_only_once_the_game_has_loaded_the_cafe()
+    {
+        StartAndKeep();
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+        {
+            await Send(client, """42["sendSaveGeneral",{"id":1,"data":"1,2"}]""");
+            await Read(client);
+        }
+
+        StartAndKeep();
+        var copy = File.ReadAllBytes(CopyFile);
+
+        // A start that never loads the cafe, such as one that finds a section it can't read, leaves the copy as it was.
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+        {
+            await Send(client, """42["sendSaveGeneral",{"id":1,"data":"not a section"}]""");
+            Assert.Equal("not a section", await Read(client));
+        }
+
+        Start().Dispose();
+        Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+        Assert.False(File.Exists(CopyFile + ".new"));
+    }
+
+    [Fact]
+    public async Task A_bad_section_uploaded_with_the_token_is_told_as_damage_and_never_becomes_the_copy()
+    {
+        var played = new AppRig(dataDirectory: folder).Play("Zé").Restart().Play();
+        var copy = File.ReadAllBytes(CopyFile);
+        using (var intruder = await Join(played.Endpoint!, """42["login",{"idplaygames":"test-device","iddispositivo":"test-device"}]"""))
+        {
+            await Send(intruder, """42["sendSaveGeneral",{"id":10,"data":"1,2,3"}]""", """42["sendGetSave",{"data":"10"}]""");
+            Assert.Contains("1,2,3", await Next(intruder));
+        }
+
+        played.Quit();
+        var next = new AppRig(dataDirectory: folder);
+        next.WaitUntil(() => next.CanPress("NESTE COMPUTADOR"));
+        next.Click("NESTE COMPUTADOR");
+        next.WaitUntil(() => next.Sees("CAFÉ DANIFICADO"));
+        Assert.False(next.App.boolInitGame);
+        next.Quit();
+        Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+    }
+
+    [Theory]
+    [InlineData("deleted", "cafe.db is missing")]
+    [InlineData("emptied", "cafe.db is empty")]
+    [InlineData("replaced by a new cafe", "cafe.db is empty")]
+    public async Task A_cafe_gone_or_emptied_beside_its_copy_is_told_and_the_copy_is_never_lost(string loss, string told)
+    {
+        async Task<string> FirstSection()
+        {
+            using var server = Start();
+            using var client = await Join(server, Login);
+            server.KeepCopy();
+            return await Read(client);
+        }
+
+        StartAndKeep();
+        var newCafe = File.ReadAllBytes(CafeFile);
+        void Lose()
+        {
+            File.Delete(CafeFile);
+            if (loss != "deleted")
+                File.WriteAllBytes(CafeFile, loss == "emptied" ? [] : newCafe);
+        }
+
+        // A copy that holds no cafe has nothing to lose.
+        StartAndKeep();
+        Lose();
+        Start().Dispose();
+
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+        {
+            await Send(client, """42["sendSaveGeneral",{"id":1,"data":"1,2"}]""");
+            await Read(client);
+        }
+
+        Assert.Equal("1,2", await FirstSection());
+        var copy = File.ReadAllBytes(CopyFile);
+
+        // Each start says so and changes nothing, until the player chooses.
+        Lose();
+        var lost = File.Exists(CafeFile) ? File.ReadAllBytes(CafeFile) : null;
+        for (var start = 0; start < 2; start++)
+        {
+            Assert.Contains(told, Assert.Throws<MissingCafeException>(() => Start()).Message);
+            Assert.Equal(lost, File.Exists(CafeFile) ? File.ReadAllBytes(CafeFile) : null);
+            Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+        }
+
+        // Going back starts from the copy, and keeps what held no player aside.
+        Assert.Equal(loss == "replaced by a new cafe", Assert.Throws<MissingCafeException>(() => Start()).Copy.GoBack() is not null);
+        Assert.Equal("1,2", await FirstSection());
+
+        // Starting anew keeps the copy under a name of its own, which no later start takes.
+        Lose();
+        var aside = Assert.Throws<MissingCafeException>(() => Start()).Copy.SetAside();
+        Assert.Equal(copy, File.ReadAllBytes(aside));
+        Assert.Equal("", await FirstSection());
+        Assert.Equal("", await FirstSection());
+        Assert.Equal(copy, File.ReadAllBytes(aside));
+        Assert.StartsWith("cafe.copy-", Path.GetFileName(aside));
+    }
+
+    static Task<ClientWebSocket> Join(EmbeddedServer server, params string[] questions) => Join(server.Endpoint, questions);
+
+    static async Task<ClientWebSocket> Join(Uri endpoint, params string[] questions)
     {
         var client = new ClientWebSocket { Options = { Proxy = null } };
-        await client.ConnectAsync(new Uri($"ws://{server.Endpoint.Authority}/socket.io/?EIO=4&transport=websocket&token={AppRig.Token}"), default);
+        await client.ConnectAsync(new Uri($"ws://{endpoint.Authority}/socket.io/?EIO=4&transport=websocket&token={AppRig.Token}"), default);
         await Send(client, ["40", .. questions]);
 
         // The server opens, accepts the namespace and gives its version before it answers.
@@ -202,6 +331,13 @@ public sealed class EmbeddedServerTests : IDisposable
         var buffer = new byte[4096];
         var received = await client.ReceiveAsync(buffer, CancellationToken.None).WaitAsync(TimeSpan.FromSeconds(30));
         return received.MessageType == WebSocketMessageType.Close ? throw new WebSocketException() : Encoding.UTF8.GetString(buffer, 0, received.Count);
+    }
+
+    /// <summary>A start whose game loads the whole cafe, which renews its copy.</summary>
+    void StartAndKeep()
+    {
+        using var server = Start();
+        server.KeepCopy();
     }
 
     EmbeddedServer Start(int port = 0, Action<string>? report = null) => new(new ServerOptions(folder, AppRig.Token, "1.0.0", port, report));

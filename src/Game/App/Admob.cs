@@ -38,6 +38,20 @@ public sealed class Admob : ISaver
 
     public bool boolInitGame => boot.boolInitGame;
 
+    /// <summary>The boot has loaded every section of the record.</summary>
+    public event Action? Loaded
+    {
+        add => boot.Loaded += value;
+        remove => boot.Loaded -= value;
+    }
+
+    /// <summary>Given, where the player can mend the cafe's file, a section that can't be loaded instead of the popup that says so.</summary>
+    public event Action<InvalidDataException>? Damaged
+    {
+        add => boot.Damaged += value;
+        remove => boot.Damaged -= value;
+    }
+
     public void Start()
     {
         LoadLogin();

@@ -7,6 +7,8 @@ sealed class Boot
 {
     const int Tries = 15;
     const string DataFailure = "Falha ao tentar buscar dados, gostaria de tentar novamente?";
+    const string UnreadableTitle = "CAFÉ DANIFICADO";
+    const string UnreadableFailure = "O café guardado no servidor está danificado e não pode ser lido. Avise quem cuida do servidor.";
     static readonly Wait BetweenStages = Wait.Seconds(0.5f);
 
     readonly Stage stage;
@@ -36,7 +38,17 @@ sealed class Boot
         overlays.SignIn.Device.Clicked += () => selectLogin(playgames: false);
         overlays.SignIn.Games.Clicked += () => selectLogin(playgames: true);
         overlays.Reconnect.Button.Clicked += buttonReconnect;
+        saves.Unreadable += cafeUnreadable;
     }
+
+    /// <summary>The boot has loaded every section of the record, each read back without a fault.</summary>
+    public event Action? Loaded;
+
+    /// <summary>
+    /// Handed a section that can't be loaded, where the player can mend the cafe's file; the boot has stopped. With none, the popup
+    /// says that the server's cafe can't be read.
+    /// </summary>
+    public event Action<InvalidDataException>? Damaged;
 
     /// <summary>Whether the boot has finished, so that the record is the server's copy.</summary>
     public bool boolInitGame { get; set; }
@@ -52,6 +64,18 @@ sealed class Boot
         // A boot that lost its connection may still be polling, and its time-out would fall on the new one.
         running?.Stop();
         running = stage.Sequences.Start(startGame(boolAuthentication));
+    }
+
+    // Asking again would bring the same section back, so this is no connection to retry.
+    void cafeUnreadable(InvalidDataException reason)
+    {
+        running?.Stop();
+        boolInitGame = false;
+        overlays.LoadSimple.Visible = false;
+        if (Damaged is { } mend)
+            mend(reason);
+        else
+            overlays.Reconnect.Show(UnreadableFailure, UnreadableTitle);
     }
 
     string funcIdPlayGames() => boolAuthentication ? platform.Games.PlayerId : platform.DeviceId;
@@ -98,6 +122,8 @@ sealed class Boot
 
         // The connection may have been lost since the last section came.
         boolInitGame = link.boolServer;
+        if (boolInitGame)
+            Loaded?.Invoke();
     }
 
     /// <summary>The data stage: one step for each section, with a pause after the last only.</summary>

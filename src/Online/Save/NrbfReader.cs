@@ -41,7 +41,7 @@ sealed class NrbfReader(byte[] bytes)
 
         cursor.Expect(NrbfRecord.BinaryLibrary);
         var id = cursor.Int();
-        Require(cursor.Text().Split(',')[0] == libraryName.Split(',')[0], "The section was written under another library name.");
+        Require(cursor.Text().Split(',')[0] == libraryName.Split(',')[0], SaveFormat.ForeignLibrary);
         return id;
     }
 

@@ -12,6 +12,9 @@ public sealed class SaveFormat(string libraryName)
     /// <summary>Many times the largest real section, and little enough to hold in memory.</summary>
     public const int LargestSection = 4 << 20;
 
+    /// <summary>Why a section that is sound, but was written under another library name, doesn't load.</summary>
+    public const string ForeignLibrary = "The section was written under another library name.";
+
     public static byte[] Compress(byte[] bytes)
     {
         using var packed = new MemoryStream();
@@ -31,6 +34,9 @@ public sealed class SaveFormat(string libraryName)
     }
 
     /// <summary>Whether an item of the text stands for nothing. A first item that does means that no section is stored.</summary>
+    /// <summary>Whether the fault is a sound section written under another library name, which a setting mends.</summary>
+    public static bool IsForeign(Exception? fault) => fault is InvalidDataException { Message: ForeignLibrary };
+
     public static bool IsBlank(string? item) => item is null or "" or "null";
 
     public static byte[] BytesOf(string?[] items) => Array.ConvertAll(items, item =>

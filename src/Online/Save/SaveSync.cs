@@ -42,6 +42,9 @@ public sealed class SaveSync
         };
     }
 
+    /// <summary>A section arrived that can't be loaded, and is neither loaded nor ever uploaded over; its fault is the inner exception.</summary>
+    public event Action<InvalidDataException>? Unreadable;
+
     /// <summary>One more than the id of the section that was loaded last.</summary>
     public int byteDataServer { get; set; }
 
@@ -151,6 +154,7 @@ public sealed class SaveSync
         {
             downloaded[id] = false;
             stage.Log.Error($"Section {id} can't be loaded. {damage.Message}");
+            Unreadable?.Invoke(new InvalidDataException($"Section {id} can't be loaded. {damage.Message}", damage));
         }
     }
 

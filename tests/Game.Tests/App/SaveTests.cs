@@ -4,6 +4,8 @@ namespace TovikCafe.Tests.App;
 
 public class SaveTests
 {
+    const string UnreadableCafe = "O café guardado no servidor está danificado e não pode ser lido. Avise quem cuida do servidor.";
+
     readonly ScriptedApp app = new();
 
     [Fact]
@@ -105,18 +107,34 @@ public class SaveTests
         Assert.Equal(["10"], app.Server.Uploads);
     }
 
-    [Fact]
-    public void A_damaged_section_stops_the_boot_is_reported_and_is_never_overwritten()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_section_stops_the_boot_is_told_as_a_damaged_cafe_and_is_never_overwritten(bool mendable)
     {
         var stored = new Player();
         stored.byteScoreGames[0] = 9;
         var stream = new SaveFormat("TovikCafe").ObjectToByteArray(new PlayerGames(stored));
         app.Server.Sections[10] = string.Join(',', SaveFormat.Compress(stream[..^5]));
+        List<InvalidDataException> damage = [];
+        if (mendable)
+            app.App.Damaged += damage.Add;
+        var loaded = false;
+        app.App.Loaded += () => loaded = true;
+
         app.SignIn();
-        app.WaitUntil(() => app.Sees("Falha ao tentar buscar dados, gostaria de tentar novamente?"));
+        app.WaitUntil(() => app.Server.ArgumentsOf("sendGetSave").Count() == 11);
+        app.Wait(2);
+        Assert.Equal(!mendable, app.Sees(UnreadableCafe) && app.Sees("CAFÉ DANIFICADO"));
+        Assert.Equal(mendable ? ["Section 10 can't be loaded."] : [], damage.Select(reason => reason.Message[..27]));
+        Assert.False(app.Sees("SEM CONEXÃO") || app.Sees("Falha ao tentar buscar dados, gostaria de tentar novamente?"));
+        Assert.False(loaded || app.App.boolInitGame);
         Assert.Equal(0, app.Player.byteScoreGames[0]);
         Assert.Single(app.Server.ArgumentsOf("sendLogErro"));
 
+        // Nor does the boot run into a time-out later.
+        app.Wait(20);
+        Assert.False(app.Sees("Falha ao tentar buscar dados, gostaria de tentar novamente?"));
         app.App.Stop();
         Assert.Empty(app.Server.Uploads);
     }
@@ -129,7 +147,7 @@ public class SaveTests
         if (damaged)
             app.Server.Sections[10] = "1,2,3";
         app.SignIn();
-        app.WaitUntil(() => app.App.boolInitGame || app.Sees("Falha ao tentar buscar dados, gostaria de tentar novamente?"));
+        app.WaitUntil(() => app.App.boolInitGame || app.Sees(UnreadableCafe));
         app.Server.Sent.Clear();
 
         app.Server.Say("conected", new { versionapk = app.Server.Version });

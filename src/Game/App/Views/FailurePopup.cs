@@ -4,10 +4,13 @@ namespace TovikCafe.App;
 sealed class FailurePopup : Node
 {
     readonly Label message = Ui.Text(size: 38).Aligned(TextAlign.Left);
+    readonly Dialog frame;
+    readonly string title;
 
     public FailurePopup(string title, string icon, string caption, SKColor band)
     {
-        var frame = new Dialog(title, 980, 470) { BandColour = band };
+        this.title = title;
+        frame = new Dialog(title, 980, 470) { BandColour = band };
         frame.Close.Visible = false;
         Button = new TextButton(caption, width: 500, height: 96);
 
@@ -22,5 +25,6 @@ sealed class FailurePopup : Node
 
     public TextButton Button { get; }
 
-    public void Show(string text) => (message.Text, Visible) = (text, true);
+    /// <summary>Shows the text, under its own title or the popup's.</summary>
+    public void Show(string text, string? otherTitle = null) => (frame.Title.Text, message.Text, Visible) = (otherTitle ?? title, text, true);
 }
