@@ -74,6 +74,19 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_preferences_file_far_too_large_to_be_the_games_is_left_alone_and_the_game_still_opens()
+    {
+        // Three gigabytes that take no room on the disk, which reading whole would run the game out of memory.
+        var preferences = Path.Combine(screen.DataDirectory, "preferences.json");
+        using (var huge = File.Create(preferences))
+            huge.SetLength(3L << 30);
+
+        SignIn();
+        Assert.Contains("far more than the game writes", Log);
+        Assert.Equal(3L << 30, new FileInfo(preferences).Length);
+    }
+
+    [Fact]
     public void A_machine_carried_from_table_01_to_the_storage_cabinet_is_there_once_after_a_kill_just_after_letting_go()
     {
         // The real game knows its one player by the folder.
