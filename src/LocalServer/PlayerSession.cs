@@ -50,6 +50,10 @@ sealed class PlayerSession(CafeStore store, string version)
                 return null;
             case "sendSavePass":
                 var pass = Read<Pass>(argument);
+
+                // The annotations that keep a field from being null don't reach the items of an array.
+                if (pass.sections.Contains(null))
+                    throw new JsonException("A pass carries a section that is null.");
                 store.Save(account, pass.basic, [.. pass.sections.Select(part => (part.id, part.data))]);
                 return null;
             default:

@@ -51,6 +51,7 @@ public sealed class EmbeddedServerTests : IDisposable
         [
             "hello", "42{", "42[]", "42[7]", """42["sendSaveBasic",{"coin":1}]""", """42["sendSaveGeneral",{"id":1,"data":null}]""", """42["sendGetSave"]""",
             """42["\ud800"]""", $$"""42["sendSaveGeneral",{"id":1,"data":"{{new string('1', 1_000_000)}}"}]""",
+            """42["sendSavePass",{"basic":null,"sections":[null]}]""",
         ];
         List<string> reports = [];
         using var server = Start(report: reports.Add);

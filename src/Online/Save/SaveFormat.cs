@@ -33,10 +33,10 @@ public sealed class SaveFormat(string libraryName)
         return plain.ToArray();
     }
 
-    /// <summary>Whether an item of the text stands for nothing. A first item that does means that no section is stored.</summary>
     /// <summary>Whether the fault is a sound section written under another library name, which a setting mends.</summary>
     public static bool IsForeign(Exception? fault) => fault is InvalidDataException { Message: ForeignLibrary };
 
+    /// <summary>Whether an item of the text stands for nothing. A first item that does means that no section is stored.</summary>
     public static bool IsBlank(string? item) => item is null or "" or "null";
 
     public static byte[] BytesOf(string?[] items) => Array.ConvertAll(items, item =>
