@@ -188,8 +188,20 @@ sealed class CafeStore : IDisposable
 
         // SQLite doesn't look inside a text, and a value that had lost its name would be read as 0 and then saved.
         if (Run(database, "PRAGMA user_version") is not 0L)
+        {
             JsonSerializer.Deserialize<BasicValues[]>((string)Run(database, "SELECT json_group_array(json(basic)) FROM accounts")!, EveryValueRequired);
+            var firstItems = (string)Run(database, "SELECT json_group_array(substr(data, 1, instr(data || ',', ',') - 1)) FROM sections")!;
+            if (JsonSerializer.Deserialize<string[]>(firstItems)!.Any(ReadsAsNoSection))
+                throw new InvalidDataException("A section's text has lost its first number.");
+        }
     }
+
+    /// <summary>
+    /// Whether the game would take a section's text for no section at all, as for one never saved, and go on with the values it has.
+    /// The game leaves out quotes, points and brackets, and reads a first item that is then empty or "null" so.
+    /// </summary>
+    internal static bool ReadsAsNoSection(string data) =>
+        string.Concat(data.Split(',')[0].Where(letter => letter is not ('"' or '.' or '[' or ']'))) is "" or "null";
 
     object? Run(string sql, params object[] values)
     {

@@ -238,6 +238,44 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""42["sendSaveGeneral",{"id":0,"data":""}]""", "UPDATE sections SET data = '' WHERE id = 0")]
+    [InlineData("""42["sendSavePass",{"basic":null,"sections":[{"id":0,"data":"null,1"}]}]""", "UPDATE sections SET data = 'null,1' WHERE id = 0")]
+    [InlineData("""42["sendSaveGeneral",{"id":0,"data":"[],7"}]""", "UPDATE sections SET data = '[]' || substr(data, instr(data, ',')) WHERE id = 0")]
+    [InlineData("""42["sendSaveBasic",{"coin":1,"nick":"","avatar":256,"xp":0,"allStars":0,"countStarts":0,"shopBuy":0,"time":0,"day":0}]""",
+        "UPDATE accounts SET basic = json_set(basic, '$.avatar', 999)")]
+    public async Task What_the_game_would_take_for_no_section_or_could_not_log_in_with_is_never_stored(string upload, string byHand)
+    {
+        var played = new AppRig(dataDirectory: folder).Play("Zé", cafe => cafe.Equip(0)).Restart().Play();
+        var machine = played.Player.byteTable[0, 0, 2];
+        using (var intruder = await Join(played.Endpoint!, """42["login",{"idplaygames":"test-device","iddispositivo":"test-device"}]"""))
+        {
+            await Assert.ThrowsAsync<WebSocketException>(async () =>
+            {
+                await Send(intruder, upload, """42["getPing"]""");
+                await Next(intruder);
+            });
+        }
+
+        // The next start loads the cafe as it was, and so its copy keeps the machine.
+        played.Quit();
+        played = new AppRig(dataDirectory: folder).Play();
+        Assert.Equal(machine, played.Player.byteTable[0, 0, 2]);
+        played.Quit();
+        var copy = File.ReadAllBytes(CopyFile);
+
+        // Written so by hand, it is a damaged cafe, which offers that copy.
+        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={CafeFile};Pooling=False"))
+        {
+            database.Open();
+            using var damage = new Microsoft.Data.Sqlite.SqliteCommand(byHand, database);
+            Assert.Equal(1, damage.ExecuteNonQuery());
+        }
+
+        Assert.NotNull(Assert.Throws<DamagedCafeException>(() => Start()).Copy);
+        Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+    }
+
+    [Theory]
     [InlineData("deleted", "cafe.db is missing")]
     [InlineData("emptied", "cafe.db is empty")]
     [InlineData("replaced by a new cafe", "cafe.db is empty")]
