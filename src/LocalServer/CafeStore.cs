@@ -56,7 +56,19 @@ sealed class CafeStore : IDisposable
                 throw new MissingCafeException(file, copy, empty: true);
             }
 
+            // A copy that can't be read beside a new cafe may be all that is left of the last one, and the next start would renew it.
+            if (!HoldsAnAccount(database) && EarlierCopy.Unreadable(folder) is { } unreadable)
+            {
+                var aside = unreadable.SetAside();
+                report?.Invoke($"The cafe's copy can't be read, and a new cafe is started beside it; the copy is kept as {aside}.");
+            }
+
             Run(Schema);
+        }
+        catch (ServerStartException)
+        {
+            Dispose();
+            throw;
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
         {

@@ -50,6 +50,10 @@ public sealed class EarlierCopy
         }
     }
 
+    /// <summary>The folder's copy, if it has one that fails the checks, to set aside.</summary>
+    internal static EarlierCopy? Unreadable(string folder) =>
+        File.Exists(Path.Combine(folder, FileName)) && In(folder) is null ? new EarlierCopy(folder, File.GetLastWriteTime(Path.Combine(folder, FileName))) : null;
+
     string Pending => Location + ".new";
 
     /// <summary>

@@ -276,6 +276,33 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_new_cafe_started_beside_a_copy_that_cannot_be_read_keeps_that_copy_aside(bool empty)
+    {
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+        {
+            await Send(client, """42["sendSaveGeneral",{"id":1,"data":"1,2"}]""");
+            await Read(client);
+        }
+
+        StartAndKeep();
+        var damaged = File.ReadAllBytes(CopyFile)[..6000];
+        File.WriteAllBytes(CopyFile, damaged);
+        File.Delete(CafeFile);
+        if (empty)
+            File.WriteAllBytes(CafeFile, []);
+
+        // Nothing is left to go back to, so the game starts anew; later starts renew the copy, and never over that one.
+        StartAndKeep();
+        StartAndKeep();
+        StartAndKeep();
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "cafe.copy-*.db"))));
+        Assert.NotEqual(damaged, File.ReadAllBytes(CopyFile));
+    }
+
+    [Theory]
     [InlineData("deleted", "cafe.db is missing")]
     [InlineData("emptied", "cafe.db is empty")]
     [InlineData("replaced by a new cafe", "cafe.db is empty")]
