@@ -156,9 +156,16 @@ sealed class CafeStore : IDisposable
         Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
     }.ToString());
 
-    /// <summary>Names the cafe's file when its permissions keep the game out, where SQLite would only say that it can't open it.</summary>
+    /// <summary>Names the cafe's file when it is a folder or its permissions keep the game out.</summary>
     static void CheckAccess(string file)
     {
+        // SQLite would only say that it can't open it, and a missing cafe would offer choices that can't be carried out.
+        if (Directory.Exists(file))
+        {
+            throw new ServerStartException($"{file} is a folder, not a file. Move it out of the folder of the cafe.",
+                $"No lugar do arquivo do café há uma pasta:\n{file}\n\nTire essa pasta de lá e abra o jogo de novo.");
+        }
+
         try
         {
             if (File.Exists(file))
