@@ -275,6 +275,44 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.Equal(copy, File.ReadAllBytes(CopyFile));
     }
 
+    [Fact]
+    public async Task The_journal_of_a_save_cut_short_never_plays_back_into_the_copy_that_takes_the_place_of_a_missing_cafe()
+    {
+        async Task Upload(Func<int, string> data)
+        {
+            using var server = Start();
+            using var client = await Join(server, Login);
+            await Send(client, [.. Enumerable.Range(0, 11).Select(id => $$"""42["sendSaveGeneral",{"id":{{id}},"data":"{{data(id)}}"}]""")]);
+            await Read(client);
+        }
+
+        await Upload(id => string.Join(',', Enumerable.Repeat(1, 100 + (id * 37))));
+        StartAndKeep();
+        await Upload(id => string.Join(',', Enumerable.Repeat(0, 1500 + (id * 53))));
+
+        // A kill during a save leaves the journal of what it was changing beside the cafe, which is then lost.
+        byte[] journal;
+        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={CafeFile};Pooling=False"))
+        {
+            database.Open();
+            using (var save = new Microsoft.Data.Sqlite.SqliteCommand("PRAGMA cache_size = 1; BEGIN; UPDATE sections SET data = data || ',1'", database))
+                save.ExecuteNonQuery();
+            journal = File.ReadAllBytes(CafeFile + "-journal");
+            using var rollback = new Microsoft.Data.Sqlite.SqliteCommand("ROLLBACK", database);
+            rollback.ExecuteNonQuery();
+        }
+
+        File.Delete(CafeFile);
+        File.WriteAllBytes(CafeFile + "-journal", journal);
+        Assert.Null(Assert.Throws<MissingCafeException>(() => Start()).Copy.GoBack());
+
+        // The copy opens as it was kept, and the journal is kept aside.
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+            Assert.Equal(string.Join(',', Enumerable.Repeat(1, 137)), await Read(client));
+        Assert.Equal(journal, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "cafe.damaged-*.db-journal"))));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
