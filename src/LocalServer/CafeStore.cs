@@ -56,7 +56,19 @@ sealed class CafeStore : IDisposable
                 throw new MissingCafeException(file, copy, empty: true);
             }
 
+            // A copy that can't be read beside a new cafe may be all that is left of the last one, and the next start would renew it.
+            if (!HoldsAnAccount(database) && EarlierCopy.Unreadable(folder) is { } unreadable)
+            {
+                var aside = unreadable.SetAside();
+                report?.Invoke($"The cafe's copy can't be read, and a new cafe is started beside it; the copy is kept as {aside}.");
+            }
+
             Run(Schema);
+        }
+        catch (ServerStartException)
+        {
+            Dispose();
+            throw;
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
         {
@@ -144,9 +156,16 @@ sealed class CafeStore : IDisposable
         Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
     }.ToString());
 
-    /// <summary>Names the cafe's file when its permissions keep the game out, where SQLite would only say that it can't open it.</summary>
+    /// <summary>Names the cafe's file when it is a folder or its permissions keep the game out.</summary>
     static void CheckAccess(string file)
     {
+        // SQLite would only say that it can't open it, and a missing cafe would offer choices that can't be carried out.
+        if (Directory.Exists(file))
+        {
+            throw new ServerStartException($"{file} is a folder, not a file. Move it out of the folder of the cafe.",
+                $"No lugar do arquivo do café há uma pasta:\n{file}\n\nTire essa pasta de lá e abra o jogo de novo.");
+        }
+
         try
         {
             if (File.Exists(file))
@@ -188,8 +207,20 @@ sealed class CafeStore : IDisposable
 
         // SQLite doesn't look inside a text, and a value that had lost its name would be read as 0 and then saved.
         if (Run(database, "PRAGMA user_version") is not 0L)
+        {
             JsonSerializer.Deserialize<BasicValues[]>((string)Run(database, "SELECT json_group_array(json(basic)) FROM accounts")!, EveryValueRequired);
+            var firstItems = (string)Run(database, "SELECT json_group_array(substr(data, 1, instr(data || ',', ',') - 1)) FROM sections")!;
+            if (JsonSerializer.Deserialize<string[]>(firstItems)!.Any(ReadsAsNoSection))
+                throw new InvalidDataException("A section's text has lost its first number.");
+        }
     }
+
+    /// <summary>
+    /// Whether the game would take a section's text for no section at all, as for one never saved, and go on with the values it has.
+    /// The game leaves out quotes, points and brackets, and reads a first item that is then empty or "null" so.
+    /// </summary>
+    internal static bool ReadsAsNoSection(string data) =>
+        string.Concat(data.Split(',')[0].Where(letter => letter is not ('"' or '.' or '[' or ']'))) is "" or "null";
 
     object? Run(string sql, params object[] values)
     {

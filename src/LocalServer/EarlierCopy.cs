@@ -50,6 +50,10 @@ public sealed class EarlierCopy
         }
     }
 
+    /// <summary>The folder's copy, if it has one that fails the checks, to set aside.</summary>
+    internal static EarlierCopy? Unreadable(string folder) =>
+        File.Exists(Path.Combine(folder, FileName)) && In(folder) is null ? new EarlierCopy(folder, File.GetLastWriteTime(Path.Combine(folder, FileName))) : null;
+
     string Pending => Location + ".new";
 
     /// <summary>
@@ -134,6 +138,7 @@ public sealed class EarlierCopy
                 return aside;
             }
 
+            SetJournalAside(cafe, aside);
             File.Move(restoring, cafe, overwrite: true);
             return null;
         }
@@ -141,6 +146,16 @@ public sealed class EarlierCopy
         {
             throw FolderLock.Unwritable(folder, error);
         }
+    }
+
+    /// <summary>
+    /// Moves the journal of a save cut short away from beside a cafe that is missing, where SQLite would play it back into the copy
+    /// put in its place, and keeps it under the name given. Beside a cafe that the start could open, SQLite has already played it.
+    /// </summary>
+    static void SetJournalAside(string cafe, string aside)
+    {
+        if (File.Exists(cafe + "-journal"))
+            File.Move(cafe + "-journal", aside + "-journal");
     }
 
     /// <summary>Keeps the copy under a dated name of its own, which no later copy takes, so that a new cafe can start beside it.</summary>

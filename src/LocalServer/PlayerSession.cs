@@ -5,7 +5,8 @@ namespace TovikCafe.LocalServer;
 sealed record ServerEvent(string Name, object Argument);
 
 /// <summary>An account's single values, under the names that the client sends them by.</summary>
-sealed record BasicValues(int coin, string? nick, int avatar, int xp, int allStars, int countStarts, int shopBuy, int time, int day);
+/// <remarks>The avatar is a byte, as the game reads it back: a larger one would keep every login from reaching the game.</remarks>
+sealed record BasicValues(int coin, string? nick, byte avatar, int xp, int allStars, int countStarts, int shopBuy, int time, int day);
 
 /// <summary>What the server answers to one client's events. A malformed one is a <see cref="JsonException"/>.</summary>
 sealed class PlayerSession(CafeStore store, string version)
@@ -45,7 +46,7 @@ sealed class PlayerSession(CafeStore store, string version)
                 store.Save(account, Read<BasicValues>(argument));
                 return null;
             case "sendSaveGeneral":
-                var section = Read<Section>(argument);
+                var section = Stored(Read<Section>(argument));
                 store.Save(account, section.id, section.data);
                 return null;
             case "sendSavePass":
@@ -54,12 +55,17 @@ sealed class PlayerSession(CafeStore store, string version)
                 // The annotations that keep a field from being null don't reach the items of an array.
                 if (pass.sections.Contains(null))
                     throw new JsonException("A pass carries a section that is null.");
-                store.Save(account, pass.basic, [.. pass.sections.Select(part => (part.id, part.data))]);
+                store.Save(account, pass.basic, [.. pass.sections.Select(Stored).Select(part => (part.id, part.data))]);
                 return null;
             default:
                 return null;
         }
     }
+
+    // Stored, such a text would load as a section never saved, leaving the game's own values in place, and be kept in the copy.
+    static Section Stored(Section section) => CafeStore.ReadsAsNoSection(section.data)
+        ? throw new InvalidDataException($"Section {section.id} holds no section.")
+        : section;
 
     static T Read<T>(JsonElement argument) =>
         argument.ValueKind == JsonValueKind.Object ? argument.Deserialize<T>(Strict)! : throw new JsonException("An event carries no object.");

@@ -27,6 +27,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--Server:Port=1", "Port 1 can't be opened by this user. Choose another above 1023 with --Server:Port.")]
     [InlineData("--DataDirectory=FOLDER/file", "FOLDER/file is a file, not a folder. Choose a folder with --DataDirectory.")]
     [InlineData("--DataDirectory=FOLDER/cafe", "FOLDER/cafe/cafe.db can't be read. Check its permissions.")]
+    [InlineData("--DataDirectory=FOLDER/folder", "FOLDER/folder/cafe.db is a folder, not a file. Move it out of the folder of the cafe.")]
     [UnsupportedOSPlatform("windows")]
     public void A_start_that_may_not_use_the_port_the_folder_or_the_file_names_which(string argument, string expected)
     {
@@ -38,6 +39,9 @@ public sealed class StartupTests : IDisposable
         File.SetUnixFileMode(Path.GetDirectoryName(cafe)!, (UnixFileMode)0b111_111_111);
         File.WriteAllText(cafe, "");
         File.SetUnixFileMode(cafe, UnixFileMode.None);
+        var folderInstead = Directory.CreateDirectory(Path.Combine(folder, "folder", "cafe.db"));
+        File.SetUnixFileMode(folderInstead.Parent!.FullName, (UnixFileMode)0b111_111_111);
+        File.SetUnixFileMode(folderInstead.FullName, (UnixFileMode)0b111_111_111);
 
         // The last of two values holds.
         string[] arguments = [$"--DataDirectory={Path.Combine(folder, "cafe")}", argument.Replace("FOLDER", folder)];

@@ -239,6 +239,109 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""42["sendSaveGeneral",{"id":0,"data":""}]""", "UPDATE sections SET data = '' WHERE id = 0")]
+    [InlineData("""42["sendSavePass",{"basic":null,"sections":[{"id":0,"data":"null,1"}]}]""", "UPDATE sections SET data = 'null,1' WHERE id = 0")]
+    [InlineData("""42["sendSaveGeneral",{"id":0,"data":"[],7"}]""", "UPDATE sections SET data = '[]' || substr(data, instr(data, ',')) WHERE id = 0")]
+    [InlineData("""42["sendSaveBasic",{"coin":1,"nick":"","avatar":256,"xp":0,"allStars":0,"countStarts":0,"shopBuy":0,"time":0,"day":0}]""",
+        "UPDATE accounts SET basic = json_set(basic, '$.avatar', 999)")]
+    public async Task What_the_game_would_take_for_no_section_or_could_not_log_in_with_is_never_stored(string upload, string byHand)
+    {
+        var played = new AppRig(dataDirectory: folder).Play("Zé", cafe => cafe.Equip(0)).Restart().Play();
+        var machine = played.Player.byteTable[0, 0, 2];
+        using (var intruder = await Join(played.Endpoint!, """42["login",{"idplaygames":"test-device","iddispositivo":"test-device"}]"""))
+        {
+            await Assert.ThrowsAsync<WebSocketException>(async () =>
+            {
+                await Send(intruder, upload, """42["getPing"]""");
+                await Next(intruder);
+            });
+        }
+
+        // The next start loads the cafe as it was, and so its copy keeps the machine.
+        played.Quit();
+        played = new AppRig(dataDirectory: folder).Play();
+        Assert.Equal(machine, played.Player.byteTable[0, 0, 2]);
+        played.Quit();
+        var copy = File.ReadAllBytes(CopyFile);
+
+        // Written so by hand, it is a damaged cafe, which offers that copy.
+        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={CafeFile};Pooling=False"))
+        {
+            database.Open();
+            using var damage = new Microsoft.Data.Sqlite.SqliteCommand(byHand, database);
+            Assert.Equal(1, damage.ExecuteNonQuery());
+        }
+
+        Assert.NotNull(Assert.Throws<DamagedCafeException>(() => Start()).Copy);
+        Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+    }
+
+    [Fact]
+    public async Task The_journal_of_a_save_cut_short_never_plays_back_into_the_copy_that_takes_the_place_of_a_missing_cafe()
+    {
+        async Task Upload(Func<int, string> data)
+        {
+            using var server = Start();
+            using var client = await Join(server, Login);
+            await Send(client, [.. Enumerable.Range(0, 11).Select(id => $$"""42["sendSaveGeneral",{"id":{{id}},"data":"{{data(id)}}"}]""")]);
+            await Read(client);
+        }
+
+        await Upload(id => string.Join(',', Enumerable.Repeat(1, 100 + (id * 37))));
+        StartAndKeep();
+        await Upload(id => string.Join(',', Enumerable.Repeat(0, 1500 + (id * 53))));
+
+        // A kill during a save leaves the journal of what it was changing beside the cafe, which is then lost.
+        byte[] journal;
+        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={CafeFile};Pooling=False"))
+        {
+            database.Open();
+            using (var save = new Microsoft.Data.Sqlite.SqliteCommand("PRAGMA cache_size = 1; BEGIN; UPDATE sections SET data = data || ',1'", database))
+                save.ExecuteNonQuery();
+            journal = File.ReadAllBytes(CafeFile + "-journal");
+            using var rollback = new Microsoft.Data.Sqlite.SqliteCommand("ROLLBACK", database);
+            rollback.ExecuteNonQuery();
+        }
+
+        File.Delete(CafeFile);
+        File.WriteAllBytes(CafeFile + "-journal", journal);
+        Assert.Null(Assert.Throws<MissingCafeException>(() => Start()).Copy.GoBack());
+
+        // The copy opens as it was kept, and the journal is kept aside.
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+            Assert.Equal(string.Join(',', Enumerable.Repeat(1, 137)), await Read(client));
+        Assert.Equal(journal, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "cafe.damaged-*.db-journal"))));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_new_cafe_started_beside_a_copy_that_cannot_be_read_keeps_that_copy_aside(bool empty)
+    {
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+        {
+            await Send(client, """42["sendSaveGeneral",{"id":1,"data":"1,2"}]""");
+            await Read(client);
+        }
+
+        StartAndKeep();
+        var damaged = File.ReadAllBytes(CopyFile)[..6000];
+        File.WriteAllBytes(CopyFile, damaged);
+        File.Delete(CafeFile);
+        if (empty)
+            File.WriteAllBytes(CafeFile, []);
+
+        // Nothing is left to go back to, so the game starts anew; later starts renew the copy, and never over that one.
+        StartAndKeep();
+        StartAndKeep();
+        StartAndKeep();
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "cafe.copy-*.db"))));
+        Assert.NotEqual(damaged, File.ReadAllBytes(CopyFile));
+    }
+
+    [Theory]
     [InlineData("deleted", "cafe.db is missing")]
     [InlineData("emptied", "cafe.db is empty")]
     [InlineData("replaced by a new cafe", "cafe.db is empty")]
