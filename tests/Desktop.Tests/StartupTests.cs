@@ -1,4 +1,8 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.Versioning;
+using TovikCafe.Harness;
+using TovikCafe.LocalServer;
 
 namespace TovikCafe.Desktop.Tests;
 
@@ -51,6 +55,32 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(expected.Replace("FOLDER", folder), game.StandardError.ReadToEnd().Trim());
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
+    }
+
+    [Fact]
+    public void A_start_that_finds_its_port_taken_leaves_the_cafe_and_its_copy_as_they_were()
+    {
+        // A cafe that has been opened twice, so that it has its copy.
+        for (var start = 0; start < 2; start++)
+        {
+            using var server = new EmbeddedServer(new ServerOptions(folder, AppRig.Token, "1.0.0"));
+            server.KeepCopy();
+        }
+
+        string[] files = [Path.Combine(folder, "cafe.db"), Path.Combine(folder, "cafe.copy.db")];
+        var (before, written) = (files.Select(File.ReadAllBytes).ToArray(), files.Select(File.GetLastWriteTimeUtc).ToArray());
+        var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+        using var game = VirtualScreen.Start(VirtualScreen.Executable, [$"--DataDirectory={folder}", $"--Server:Port={port}"], []);
+        Assert.Equal($"Port {port} is not free. Choose another with --Server:Port.", game.StandardError.ReadToEnd().Trim());
+        game.WaitForExit();
+        taken.Stop();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(before, files.Select(File.ReadAllBytes));
+        Assert.Equal(written, files.Select(File.GetLastWriteTimeUtc));
+        Assert.False(File.Exists(files[1] + ".new"));
     }
 
     [Theory]
