@@ -42,6 +42,12 @@ while (true)
             return 1;
         }
     }
+    catch (DamagedCafeException damaged) when (wentBack)
+    {
+        // The copy that was gone back to can't be read either, and there is no other to offer.
+        StartupFailure.Tell(damaged.WithoutCopy());
+        return 1;
+    }
     catch (MissingCafeException missing) when (!foundMissing)
     {
         var chosen = StartupFailure.OffersCopy(missing);

@@ -140,6 +140,29 @@ public sealed class FailureWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_the_game_cannot_read_either_is_not_offered_again_once_it_has_been_gone_back_to()
+    {
+        PlayTwiceAsTheWindowsPlayer();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+        foreach (var file in new[] { Cafe, copyFile })
+            Assert.Equal(1, Change(file, "UPDATE sections SET data = 'x' || substr(data, 2) WHERE id = 10"));
+
+        var game = screen.Launch();
+        SignInUntilTheMessageBox(game);
+        Answer(game, "Return");
+
+        // The copy is now the cafe, and can't be read either: the box says so, with nothing more to go back to.
+        SignInUntilTheMessageBox(game);
+        Answer(game, "Return");
+        Assert.True(game.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(1, game.ExitCode);
+        var told = game.StandardError.ReadToEnd().Split('\n').Where(line => line.Contains("cafe.db is damaged")).ToArray();
+        Assert.Equal(2, told.Length);
+        Assert.Contains("The game kept one", told[0]);
+        Assert.DoesNotContain("The game kept one", told[1]);
+    }
+
+    [Fact]
     public void Sections_saved_under_another_library_name_are_told_as_that_setting_and_change_nothing()
     {
         var copy = PlayTwiceAsTheWindowsPlayer().Copy;
