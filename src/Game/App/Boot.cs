@@ -75,7 +75,7 @@ sealed class Boot
         if (Damaged is { } mend)
             mend(reason);
         else
-            overlays.Reconnect.Show(UnreadableFailure, UnreadableTitle);
+            overlays.Reconnect.Show(UnreadableFailure, UnreadableTitle, "Game/Ui/failure");
     }
 
     string funcIdPlayGames() => boolAuthentication ? platform.Games.PlayerId : platform.DeviceId;

@@ -5,11 +5,12 @@ sealed class FailurePopup : Node
 {
     readonly Label message = Ui.Text(size: 38).Aligned(TextAlign.Left);
     readonly Dialog frame;
-    readonly string title;
+    readonly Image picture;
+    readonly (string Title, string Icon) usual;
 
     public FailurePopup(string title, string icon, string caption, SKColor band)
     {
-        this.title = title;
+        (usual, picture) = ((title, icon), new Image(icon));
         frame = new Dialog(title, 980, 470) { BandColour = band };
         frame.Close.Visible = false;
         Button = new TextButton(caption, width: 500, height: 96);
@@ -18,13 +19,14 @@ sealed class FailurePopup : Node
         this.Hidden().With(
             Ui.Scrim().Sized(ReferenceCanvas.Size * 2),
             frame.With(
-                new Image(icon).Sized(150).At(-360, 22),
+                picture.Sized(150).At(-360, 22),
                 message.Sized(690, 180).At(96, 22),
                 Button.At(0, -150)));
     }
 
     public TextButton Button { get; }
 
-    /// <summary>Shows the text, under its own title or the popup's.</summary>
-    public void Show(string text, string? otherTitle = null) => (frame.Title.Text, message.Text, Visible) = (otherTitle ?? title, text, true);
+    /// <summary>Shows the text, under its own title and picture or the popup's.</summary>
+    public void Show(string text, string? otherTitle = null, string? otherIcon = null) =>
+        (frame.Title.Text, picture.Path, message.Text, Visible) = (otherTitle ?? usual.Title, otherIcon ?? usual.Icon, text, true);
 }
