@@ -8,7 +8,7 @@ sealed class CafeStore : IDisposable
 {
     public const string FileName = "cafe.db";
 
-    const int Busy = 5, ReadOnly = 8, DiskError = 10, DiskFull = 13, CannotOpen = 14;
+    const int Busy = 5, Locked = 6, ReadOnly = 8, DiskError = 10, DiskFull = 13, CannotOpen = 14;
 
     // Setting the version always writes, which finds out now, and not at the first save, that the disk refuses.
     const string Schema = """
@@ -113,27 +113,56 @@ sealed class CafeStore : IDisposable
     public void Save(string account, int id, string data) => Run("INSERT OR REPLACE INTO sections VALUES ($1, $2, $3)", account, id, data);
 
     /// <summary>Stores the basic values, unless null, and the sections as one write: a crash at any moment keeps all of them or none.</summary>
-    public void Save(string account, BasicValues? basic, IReadOnlyList<(int Id, string Data)> sections)
+    /// <returns>Null once it is on the disk, or why the disk refused it, in which case the cafe is as it was.</returns>
+    public StoreFailure? Save(string account, BasicValues? basic, IReadOnlyList<(int Id, string Data)> sections)
     {
         lock (database)
         {
-            using var pass = database.BeginTransaction();
-            if (basic is not null)
-                Run(pass, "UPDATE accounts SET basic = $2 WHERE account = $1", account, JsonSerializer.Serialize(basic));
-            foreach (var (id, data) in sections)
-                Run(pass, "INSERT OR REPLACE INTO sections VALUES ($1, $2, $3)", account, id, data);
-            pass.Commit();
+            try
+            {
+                using var pass = database.BeginTransaction();
+                if (basic is not null)
+                    Run(pass, "UPDATE accounts SET basic = $2 WHERE account = $1", account, JsonSerializer.Serialize(basic));
+                foreach (var (id, data) in sections)
+                    Run(pass, "INSERT OR REPLACE INTO sections VALUES ($1, $2, $3)", account, id, data);
+                pass.Commit();
+                return null;
+            }
+            catch (SqliteException error) when (FailureOf(error) is { } failure)
+            {
+                // The transaction, ended by SQLite or by its disposal, has kept none of the pass.
+                report?.Invoke($"A save was not stored: {error.Message}");
+                return failure;
+            }
         }
     }
 
+    /// <summary>Why the disk refused a write that the game may try again, or null for a fault in the file or in this program.</summary>
+    static StoreFailure? FailureOf(SqliteException error) => error.SqliteErrorCode switch
+    {
+        DiskFull => StoreFailure.DiskFull,
+        ReadOnly or DiskError or CannotOpen => StoreFailure.Unwritable,
+        Busy or Locked => StoreFailure.InUse,
+        _ => null,
+    };
+
     public string? Section(string account, int id) => (string?)Run("SELECT data FROM sections WHERE account = $1 AND id = $2", account, id);
 
-    /// <summary>Uses up a purchase token; false if it has been used before.</summary>
+    /// <summary>Uses up a purchase token; false if it has been used before, or can't be stored as used.</summary>
     public bool TrySpend(string account, string token)
     {
         lock (database)
         {
-            Run("INSERT OR IGNORE INTO purchases VALUES ($1, $2)", token, account);
+            try
+            {
+                Run("INSERT OR IGNORE INTO purchases VALUES ($1, $2)", token, account);
+            }
+            catch (SqliteException error) when (FailureOf(error) is not null)
+            {
+                report?.Invoke($"A purchase was not stored: {error.Message}");
+                return false;
+            }
+
             return Run("SELECT changes()") is 1L;
         }
     }
@@ -240,4 +269,16 @@ sealed class CafeStore : IDisposable
             command.Parameters.AddWithValue($"${index + 1}", value);
         return command.ExecuteScalar();
     }
+}
+
+/// <summary>Why the disk refused to store a save. The cafe is then as it was before it.</summary>
+public enum StoreFailure
+{
+    DiskFull,
+
+    /// <summary>The folder or the file can't be written, or the disk has gone.</summary>
+    Unwritable,
+
+    /// <summary>Another program holds the file.</summary>
+    InUse,
 }

@@ -25,6 +25,7 @@ public sealed class Admob : ISaver
         boot = new Boot(stage, platform, link, saves, adverts, purchases, overlays);
         Services = new AppServices(playerObj, dice, this, adverts, purchases);
         link.Opened += new ConnectionStates(stage, link, boot, overlays, LoadLogin).Watch;
+        _ = new SaveStates(link, saves, overlays);
 
         stage.Overlay.Add(overlays);
         stage.Updated += adverts.Update;
