@@ -24,7 +24,9 @@ sealed class PlayerSession(CafeStore store, string version)
     /// <summary>How the answer to a pass names why it was not stored.</summary>
     static readonly Dictionary<StoreFailure, string> FailureNames = new()
     {
-        [StoreFailure.DiskFull] = "full", [StoreFailure.Unwritable] = "unwritable", [StoreFailure.InUse] = "inuse",
+        [StoreFailure.DiskFull] = "full",
+        [StoreFailure.Unwritable] = "unwritable",
+        [StoreFailure.InUse] = "inuse",
     };
 
     string? account;

@@ -16,12 +16,11 @@ sealed class SaveStates
     };
 
     readonly AppOverlays overlays;
-    readonly SaveSync saves;
     Unsaved? told;
 
     public SaveStates(ServerLink link, SaveSync saves, AppOverlays overlays)
     {
-        (this.saves, this.overlays) = (saves, overlays);
+        this.overlays = overlays;
         saves.NotStored += notStored;
         saves.Stored += stored;
 
