@@ -84,9 +84,12 @@ sealed class CafeStore : IDisposable
 
         // A new cafe has nothing to keep yet, and must not take the place of the copy of one that went missing, as it would if going
         // back were cut short between its two moves.
-        if (existed)
-            pending = EarlierCopy.Write(database, folder, report);
+        if (existed && (pending = EarlierCopy.Write(database, folder, report)) is null)
+            CopyNotWritten = NotWritten(folder, file);
     }
+
+    /// <summary>What to tell the player when this start could not write the cafe's copy, so that the last one is kept; or null.</summary>
+    public string? CopyNotWritten { get; }
 
     /// <summary>
     /// Renews the cafe's copy with the one written at the start, once the game has loaded every section of it; a cafe that fails to
@@ -175,6 +178,16 @@ sealed class CafeStore : IDisposable
             pending?.Abandon();
             pending = null;
         }
+    }
+
+    // The copy that failed is gone again, so a disk with less room than the cafe takes is one that it filled.
+    static string NotWritten(string folder, string file)
+    {
+        var lacksRoom = new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace < 2 * new FileInfo(file).Length;
+        var kept = EarlierCopy.In(folder) is { } last ? $" Fica a cópia de {last.Day}, às {last.Time}." : "";
+        return lacksRoom
+            ? $"Falta espaço no disco para renovar a cópia do café.{kept} Libere espaço no disco."
+            : $"A cópia do café não pôde ser renovada.{kept} Verifique a pasta do café.";
     }
 
     /// <summary>Opens a database file without the pool, so that closing it lets go of the file at once.</summary>

@@ -61,6 +61,9 @@ public sealed class Admob : ISaver
 
     public void saveGame() => saves.saveGame();
 
+    /// <summary>Tells the player that the cafe's copy could not be renewed, and why.</summary>
+    public void TellCopyNotKept(string why) => overlays.CopyNotKept.Show(why);
+
     /// <summary>Sends what is still unsaved, gives the server a moment to take it, and hangs up.</summary>
     public void Stop()
     {

@@ -8,7 +8,8 @@ sealed class AppOverlays : Node
     public AppOverlays()
     {
         notices = [LoadSimple, AdNotice, LoadPurchase, LoadComplete, StillUnsaved];
-        this.With(SignIn, Reconnect).With(notices).With(Purchase, Unsaved);
+        this.With(SignIn, Reconnect).With(notices).With(Purchase, CopyNotKept, Unsaved);
+        CopyNotKept.Button.Clicked += () => CopyNotKept.Visible = false;
     }
 
     public SignInPopup SignIn { get; } = new();
@@ -19,6 +20,9 @@ sealed class AppOverlays : Node
 
     /// <summary>Why the cafe can't be saved now.</summary>
     public FailurePopup Unsaved { get; } = new("CAFÉ NÃO SALVO", "Game/Ui/failure", "OK", Palette.Red);
+
+    /// <summary>Why the cafe's copy was not renewed at this start.</summary>
+    public FailurePopup CopyNotKept { get; } = new("CÓPIA DO CAFÉ", "Game/Ui/failure", "OK", Palette.Red);
 
     /// <summary>Stays while the cafe is not saved, once the popup that said why has been closed.</summary>
     public Notice StillUnsaved { get; } = new("O café ainda não foi salvo...", coversAll: false);
