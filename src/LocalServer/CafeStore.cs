@@ -21,6 +21,17 @@ sealed class CafeStore : IDisposable
         COMMIT;
         """;
 
+    /// <summary>
+    /// The most that a cafe may hold and still be sent whole in one pass. The sections that the game writes take 25 kB at most, however
+    /// it is played, and the rest of the packet leaves room for a cafe that holds little now to grow to that.
+    /// </summary>
+    internal const int LargestCafe = SocketIoConnection.MaxPayload - 100_000;
+
+    const string LargestAccount = """
+        SELECT max(length(CAST(basic AS BLOB)) + (SELECT coalesce(sum(length(CAST(data AS BLOB))), 0) FROM sections WHERE sections.account = accounts.account))
+        FROM accounts
+        """;
+
     static readonly JsonSerializerOptions EveryValueRequired = new() { RespectRequiredConstructorParameters = true };
 
     readonly SqliteConnection database;
@@ -254,6 +265,10 @@ sealed class CafeStore : IDisposable
             var firstItems = (string)Run(database, "SELECT json_group_array(substr(data, 1, instr(data || ',', ',') - 1)) FROM sections")!;
             if (JsonSerializer.Deserialize<string[]>(firstItems)!.Any(ReadsAsNoSection))
                 throw new InvalidDataException("A section's text has lost its first number.");
+
+            // The game sends all of it again in one pass, which would be refused each time, so that nothing more would be saved.
+            if (Run(database, LargestAccount) is long largest && largest > LargestCafe)
+                throw new InvalidDataException($"An account holds {largest} bytes, more than one save can carry.");
         }
     }
 

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+using TovikCafe.LocalServer;
 using TovikCafe.Tests.Soak;
 
 namespace TovikCafe.Tests.App;
@@ -13,12 +15,7 @@ public class UnsavedTests
     [Fact]
     public void A_folder_that_refuses_the_cafe_keeps_what_is_played_says_why_and_stores_all_of_it_once_it_takes_it_again()
     {
-        var rig = new AppRig().Play(arrange: cafe =>
-        {
-            cafe.Tutorial.Complete(TutorialMission.OpenMainPc);
-            cafe.ReachLevel(2);
-            cafe.Equip(0);
-        });
+        var rig = new AppRig().Play(arrange: Arrange);
         rig.Wait(3);
         var before = new Census(rig.Game.Cafe);
 
@@ -51,5 +48,46 @@ public class UnsavedTests
         Assert.Empty(new Census(new Cafe(next.Player)).Since(played.Census));
         Assert.Equal(played.coin, next.Player.coin);
         Assert.True(new Cafe(next.Player).Machines[1].IsBought);
+    }
+
+    [Fact]
+    public void A_cafe_too_large_for_one_save_is_told_as_damage_at_the_start_and_the_largest_that_opens_is_saved_as_it_is_played()
+    {
+        var made = new AppRig().Play("Ana", arrange: Arrange).Restart().Play();
+        made.Quit();
+        var folder = made.DataDirectory;
+        void Nick(int length)
+        {
+            using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "cafe.db")};Pooling=False");
+            database.Open();
+            using var change = new SqliteCommand("UPDATE accounts SET basic = json_set(basic, '$.nick', $1)", database);
+            change.Parameters.AddWithValue("$1", new string('x', length));
+            Assert.Equal(1, change.ExecuteNonQuery());
+        }
+
+        // A million letters, say, edited into the file would make every save fail alike, and nothing more would be kept.
+        Nick(1_000_000);
+        var damage = Assert.Throws<DamagedCafeException>(() => new AppRig(dataDirectory: folder));
+        Assert.Contains("more than one save can carry", damage.InnerException!.Message);
+        Assert.NotNull(damage.Copy);
+
+        Nick(850_000);
+        var rig = new AppRig(dataDirectory: folder).Play();
+        rig.BuyPlace(FloorSpot.Station, 1);
+        rig.Wait(3);
+        Assert.False(rig.Sees("SEM CONEXÃO") || rig.Sees("CAFÉ NÃO SALVO"));
+        var coin = rig.Player.coin;
+        rig.Kill();
+
+        using var next = new AppRig(dataDirectory: folder);
+        next.SignIn();
+        Assert.Equal((coin, 850_000), (next.Player.coin, next.Player.nick!.Length));
+    }
+
+    static void Arrange(Cafe cafe)
+    {
+        cafe.Tutorial.Complete(TutorialMission.OpenMainPc);
+        cafe.ReachLevel(2);
+        cafe.Equip(0);
     }
 }
