@@ -84,6 +84,53 @@ public class UnsavedTests
         Assert.Equal((coin, 850_000), (next.Player.coin, next.Player.nick!.Length));
     }
 
+    [Fact]
+    public void A_pass_sent_before_an_earlier_one_is_refused_carries_that_one_too_and_what_is_refused_goes_again_until_it_is_stored()
+    {
+        const string DiskFull = "O disco está cheio, e o café não pode ser salvo. Libere espaço no disco.\n"
+            + "O jogo salva sozinho assim que puder. Não feche o jogo antes disso.";
+        var app = new ScriptedApp(platform => platform with { ServerInGame = true }).Booted();
+        string[] Passes() => [.. app.Server.Sent.Where(sent => sent.Name == "sendSavePass").Select(sent => string.Join(' ',
+            (sent.Argument!["basic"] is null ? [] : new[] { "basic" }).Concat(sent.Argument["sections"]!.AsArray().Select(section => $"{section!["id"]}"))))];
+
+        // The drawings of a new player go up with the first pass.
+        app.Player.energy[0] = 1;
+        app.App.saveGame();
+        app.Player.byteFood[0] = 1;
+        app.App.saveGame();
+        Assert.Equal(["5 10", "4 5 10"], Passes());
+
+        app.Server.Say("savepass", new { result = 0, failure = "full" });
+        app.Step();
+        Assert.True(app.Sees("CAFÉ NÃO SALVO") && app.Sees(DiskFull));
+
+        // The second pass held all of the first, so once it is stored nothing more is owed.
+        app.Server.Say("savepass", new { result = 1 });
+        app.Step();
+        Assert.False(app.Sees("CAFÉ NÃO SALVO"));
+        app.Wait(10);
+        Assert.Equal(2, Passes().Length);
+
+        // Refused with nothing after it, a pass goes again by itself, and again, until it is stored.
+        app.Player.coin = 1;
+        app.App.saveGame();
+        app.Server.Say("savepass", new { result = 0, failure = "full" });
+        app.Step();
+        app.Click("OK");
+        Assert.True(app.Sees("O café ainda não foi salvo..."));
+        app.Wait(3.1f);
+        Assert.Equal("basic", Passes()[^1]);
+        app.Server.Say("savepass", new { result = 0, failure = "full" });
+        app.Wait(3.1f);
+        Assert.Equal(["basic", "basic", "basic"], Passes()[2..]);
+        Assert.False(app.Sees("CAFÉ NÃO SALVO"));
+        app.Server.Say("savepass", new { result = 1 });
+        app.Step();
+        Assert.False(app.Sees("O café ainda não foi salvo..."));
+        app.Wait(10);
+        Assert.Equal(5, Passes().Length);
+    }
+
     static void Arrange(Cafe cafe)
     {
         cafe.Tutorial.Complete(TutorialMission.OpenMainPc);
