@@ -195,10 +195,13 @@ sealed class CafeStore : IDisposable
     static string NotWritten(string folder, string file)
     {
         var lacksRoom = new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace < 2 * new FileInfo(file).Length;
-        var kept = EarlierCopy.In(folder) is { } last ? $" Fica a cópia de {last.Day}, às {last.Time}." : "";
-        return lacksRoom
-            ? $"Falta espaço no disco para renovar a cópia do café.{kept} Libere espaço no disco."
-            : $"A cópia do café não pôde ser renovada.{kept} Verifique a pasta do café.";
+        return (lacksRoom, EarlierCopy.In(folder)) switch
+        {
+            (true, { } last) => $"Falta espaço no disco para renovar a cópia do café. Fica a de {last.Day}, às {last.Time}. Libere espaço no disco.",
+            (true, null) => "Falta espaço no disco para guardar uma cópia do café. Libere espaço no disco.",
+            (false, { } last) => $"A cópia do café não pôde ser renovada. Fica a de {last.Day}, às {last.Time}. Verifique a pasta do café.",
+            (false, null) => "Não foi possível guardar uma cópia do café. Verifique a pasta do café.",
+        };
     }
 
     /// <summary>Opens a database file without the pool, so that closing it lets go of the file at once.</summary>
