@@ -22,7 +22,7 @@ public sealed class StartupTests : IDisposable
     public void A_game_that_cannot_start_says_why_in_one_line(string? argument, string expected)
     {
         using var game = VirtualScreen.Start(VirtualScreen.Executable, argument is null ? [] : [argument], new() { ["DataDirectory"] = folder });
-        Assert.Equal(expected, game.StandardError.ReadToEnd().Trim());
+        VirtualScreen.AssertToldOnce(game, expected);
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
     }
@@ -52,7 +52,7 @@ public sealed class StartupTests : IDisposable
         using var game = Environment.IsPrivilegedProcess
             ? VirtualScreen.Start("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", VirtualScreen.Executable, .. arguments], [])
             : VirtualScreen.Start(VirtualScreen.Executable, arguments, []);
-        Assert.Equal(expected.Replace("FOLDER", folder), game.StandardError.ReadToEnd().Trim());
+        VirtualScreen.AssertToldOnce(game, expected.Replace("FOLDER", folder));
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
     }
@@ -73,7 +73,7 @@ public sealed class StartupTests : IDisposable
         taken.Start();
         var port = ((IPEndPoint)taken.LocalEndpoint).Port;
         using var game = VirtualScreen.Start(VirtualScreen.Executable, [$"--DataDirectory={folder}", $"--Server:Port={port}"], []);
-        Assert.Equal($"Port {port} is not free. Choose another with --Server:Port.", game.StandardError.ReadToEnd().Trim());
+        VirtualScreen.AssertToldOnce(game, $"Port {port} is not free. Choose another with --Server:Port.");
         game.WaitForExit();
         taken.Stop();
 
