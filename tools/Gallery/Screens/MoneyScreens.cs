@@ -47,6 +47,14 @@ sealed class MoneyScreens : IScreens
         rig.OpenBench();
         rig.HandInJob();
         album.Add("service-note", rig);
+
+        // The job that is the viruses themselves, formatted: its own mark stands for them.
+        rig.Click("ENVIAR");
+        rig.StepBack();
+        rig.Cafe.StartJob(2).Virus = 0;
+        rig.OpenBench();
+        rig.HandInJob();
+        album.Add("service-note-viruses", rig);
     }
 
     static void Auction(Album album)
