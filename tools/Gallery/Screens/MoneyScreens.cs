@@ -69,5 +69,17 @@ sealed class MoneyScreens : IScreens
         album.Add("auction-own", rig);
         rig.Click("Inicial");
         album.Add("auction-market", rig);
+
+        // The form over benches that hold nothing to sell.
+        var beginner = new GameRig(cafe => cafe.Equip(0));
+        beginner.StartListing();
+        album.Add("auction-listing-nothing", beginner);
+        var second = new GameRig(cafe => cafe.Equip(MachineIndex.OfBench(1)));
+        second.StartListing();
+        album.Add("auction-listing-other-bench", second);
+        foreach (var lot in second.Cafe.Auctions.Own)
+            lot.Start(second.Cafe.Benches[1].Machine.Whole, price: 100);
+        second.Click("Mesa 2");
+        album.Add("auction-listing-full", second);
     }
 }
