@@ -33,6 +33,9 @@ sealed class ServiceNoteView : Panel
         sender.Show(email, request);
         foreach (var icon in Enum.GetValues<NoteIcon>())
             lines[(int)icon].Show(CaptionOf(icon, grade), PictureOf(grade[icon]));
+
+        // A line that is not graded would read as "não mudou" beside the job's own mark.
+        lines[(int)NoteIcon.Virus].Visible = grade.GradesVirus;
     }
 
     static string CaptionOf(NoteIcon icon, JobGrade grade) => icon switch

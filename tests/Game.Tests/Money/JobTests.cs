@@ -45,6 +45,44 @@ public class JobTests
         Assert.True(rig.Sees("0/4"));
     }
 
+    /// <summary>
+    /// The first job is the viruses themselves, and its own mark says whether they are gone: a line of viruses beside it
+    /// would only say that they did not change, as though the format had missed them.
+    /// </summary>
+    [Fact]
+    public void The_note_of_the_virus_job_shows_the_job_done_and_no_line_of_viruses()
+    {
+        var machine = rig.Cafe.StartJob(2);
+        (machine[MachineSlot.Screen], machine[MachineSlot.Mouse]) = (Part.New(PartKind.Screen, 1), Part.New(PartKind.Peripheral, 1));
+        rig.OpenBench();
+        rig.PressBenchPower();
+        rig.Click("Tela");
+        rig.WaitForDesktop();
+        foreach (var control in new[] { "Sistema", "Formatar", "SIM" })
+        {
+            // The viruses fill the screen with adverts until the format is done.
+            while (rig.CanPress("Fechar anúncio"))
+                rig.Click("Fechar anúncio");
+            rig.Click(control);
+        }
+
+        rig.WaitUntil(() => rig.Cafe.Tutorial.IsDone(TutorialMission.FormatJobPc));
+        rig.WaitForDesktop();
+        rig.BackToFloor();
+        rig.OpenBench();
+        rig.HandInJob();
+        Assert.True(rig.Sees("Serviço pedido") && rig.Sees("Limpeza") && rig.Pictures.Contains("Game/Background/okIcon"));
+        Assert.False(rig.Sees("Vírus"));
+
+        // Where the viruses are not the job, they keep their line.
+        rig.Click("ENVIAR");
+        rig.StepBack();
+        rig.Cafe.StartJob(10);
+        rig.OpenBench();
+        rig.HandInJob();
+        Assert.True(rig.Sees("Vírus"));
+    }
+
     /// <summary>A connection lost between the uploads of an accepted job can bring the customer's machine without the job.</summary>
     [Theory]
     [InlineData(EmailState.Offer)]
