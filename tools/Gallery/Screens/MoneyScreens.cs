@@ -47,6 +47,12 @@ sealed class MoneyScreens : IScreens
         rig.OpenBench();
         rig.HandInJob();
         album.Add("service-note", rig);
+
+        // A save cut between its uploads can leave the machine on the bench with its e-mail still an offer.
+        rig.StepBack();
+        rig.Cafe.Inbox.Find(10)!.State = EmailState.Offer;
+        rig.HandInJob();
+        album.Add("service-note-unpaid", rig);
     }
 
     static void Auction(Album album)
