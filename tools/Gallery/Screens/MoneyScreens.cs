@@ -48,8 +48,14 @@ sealed class MoneyScreens : IScreens
         rig.HandInJob();
         album.Add("service-note", rig);
 
+        // A save cut between its uploads can leave the machine on the bench with its e-mail still an offer.
+        rig.StepBack();
+        rig.Cafe.Inbox.Find(10)!.State = EmailState.Offer;
+        rig.HandInJob();
+        album.Add("service-note-unpaid", rig);
+
         // The job that is the viruses themselves, formatted: its own mark stands for them.
-        rig.Click("ENVIAR");
+        rig.Click("DEVOLVER");
         rig.StepBack();
         rig.Cafe.StartJob(2).Virus = 0;
         rig.OpenBench();
