@@ -36,9 +36,13 @@ public sealed partial class OutsiderTests : IDisposable
         var (printed, told) = Quit();
 
         // The secret is 64 hexadecimal digits, which nothing else that the game writes holds in a row.
-        string[] written = [printed, told, .. Directory.GetFiles(screen.DataDirectory, "*", SearchOption.AllDirectories).Select(ReadLatin1)];
-        Assert.All(written, text => Assert.DoesNotMatch(SecretOrOldToken(), text));
-        Assert.All(written, text => Assert.DoesNotContain("token=", text));
+        (string Name, string Text)[] written =
+        [
+            ("the standard output", printed), ("the standard error", told),
+            .. Directory.GetFiles(screen.DataDirectory, "*", SearchOption.AllDirectories).Select(file => (file, ReadLatin1(file))),
+        ];
+        Assert.Contains(written, file => file.Name.EndsWith("log.txt", StringComparison.Ordinal));
+        Assert.All(written, file => Assert.False(SecretOrOldToken().IsMatch(file.Text) || file.Text.Contains("token="), $"{file.Name} holds a token."));
     }
 
     [Fact]
