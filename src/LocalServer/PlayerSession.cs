@@ -12,6 +12,7 @@ sealed record BasicValues(int coin, string? nick, byte avatar, int xp, int allSt
 /// <summary>What the server answers to one client's events. A malformed one is a <see cref="JsonException"/>.</summary>
 sealed class PlayerSession(CafeStore store, string version)
 {
+    // The bounds of what a save holds: its sections by number, the cafe's clock, and the packs that the store sells.
     const int SectionCount = 11, MinutesInADay = 1440, LevelPacks = 3;
 
     /// <summary>The tutorial's purchases cost about 3900, and nothing pays before them.</summary>
