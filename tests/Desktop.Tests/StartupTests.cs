@@ -84,6 +84,17 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, null, null)]
+    [InlineData(null, "given", "given")]
+    [InlineData("https://example.org", null, "zekR5.27")]
+    [InlineData("https://example.org", "given", "given")]
+    public void The_server_inside_the_game_draws_its_own_token_and_another_is_sent_what_it_always_was(string? endpoint, string? token, string? sent)
+    {
+        string[] arguments = [.. new[] { endpoint is null ? null : $"--Server:Endpoint={endpoint}", token is null ? null : $"--Server:Token={token}" }.OfType<string>()];
+        Assert.Equal(sent, new Settings(arguments, Path.Combine(folder, "appsettings.json"), _ => null, TextWriter.Null).ServerToken);
+    }
+
+    [Theory]
     [InlineData("""{ "DataDirectory": "file" }""", null, null, "file")]
     [InlineData("""{ "DataDirectory": "file" }""", "environment", null, "environment")]
     [InlineData("""{ "DataDirectory": "file" }""", "environment", "--datadirectory=a=b", "a=b")]
