@@ -11,7 +11,7 @@ using Microsoft.Net.Http.Headers;
 
 namespace TovikCafe.LocalServer;
 
-/// <param name="Token">What a client must show to be let in; null draws a secret at this start, which only <see cref="EmbeddedServer.Token"/> tells.</param>
+/// <param name="Token">What a client must show to be let in; null or empty draws a secret at this start, which only <see cref="EmbeddedServer.Token"/> tells.</param>
 /// <param name="Port">0 takes any free port.</param>
 /// <param name="Report">Told, on any thread, why a connection was closed, or why the cafe's copy was not renewed.</param>
 public sealed record ServerOptions(string DataDirectory, string? Token, string Version, int Port = 0, Action<string>? Report = null);
@@ -47,7 +47,8 @@ public sealed class EmbeddedServer : IDisposable
     public EmbeddedServer(ServerOptions options)
     {
         this.options = options;
-        Token = options.Token ?? RandomNumberGenerator.GetHexString(64);
+        // An empty token would let in any client at all.
+        Token = options.Token is { Length: > 0 } given ? given : RandomNumberGenerator.GetHexString(64);
         token = Encoding.UTF8.GetBytes(Token);
 
         // The port is opened first, since the cafe's file is written to as soon as it has passed its checks.

@@ -18,9 +18,10 @@ public sealed class StrangerTests : IDisposable
     public async Task Only_the_token_of_this_start_without_an_origin_is_let_in()
     {
         List<string> tokens = [];
-        foreach (var start in new[] { 1, 2 })
+        // An empty token, as --Server:Token= gives, is none: it would let in anyone.
+        foreach (var given in new[] { null, "" })
         {
-            using var server = new EmbeddedServer(new ServerOptions(folder, null, "1.0.0"));
+            using var server = new EmbeddedServer(new ServerOptions(folder, given, "1.0.0"));
             tokens.Add(server.Token);
             Assert.Equal(HttpStatusCode.Forbidden, await Knock(server.Endpoint, "zekR5.27"));
             Assert.Equal(HttpStatusCode.Forbidden, await Knock(server.Endpoint, ""));
