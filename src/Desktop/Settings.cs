@@ -7,6 +7,9 @@ namespace TovikCafe.Desktop;
 /// <summary>The settings of one run: arguments over the environment, over appsettings.json, over the defaults.</summary>
 public sealed class Settings
 {
+    /// <summary>What game servers elsewhere have always been sent.</summary>
+    const string OtherServerToken = "zekR5.27";
+
     static readonly AppSettings Defaults = new();
 
     static readonly Setting[] Known =
@@ -14,7 +17,7 @@ public sealed class Settings
         new("DataDirectory", "", "where the cafe, the preferences and the log are kept (default: your user data folder)"),
         new("Server:Endpoint", "", "the address of a game server (default: start one inside the game)"),
         new("Server:Port", "0", "the loopback port of the server inside the game (default: any free one)"),
-        new("Server:Token", "zekR5.27", "the connection token that the server expects"),
+        new("Server:Token", null, $"the connection token that the server expects (default: one drawn at each start for the server inside the game, {OtherServerToken} for another)"),
         new("Version", Defaults.Version, "the game's version, which must be the one that the server asks for"),
         new("Save:LibraryName", Defaults.SaveLibraryName, "the name written into saves; saves made under another name don't load"),
         new("Ads:RewardedUnit", Defaults.RewardedUnit, "the ad unit of rewarded adverts"),
@@ -60,7 +63,8 @@ public sealed class Settings
         : throw new StartupException(
             $"Server:Port must be a number from 0 to {IPEndPoint.MaxPort}.", $"Server:Port precisa ser um número de 0 a {IPEndPoint.MaxPort}.");
 
-    public string ServerToken => this["Server:Token"];
+    /// <summary>The token to show another server, or to have the server inside the game expect; null leaves that one to draw its own.</summary>
+    public string? ServerToken => values["Server:Token"] ?? (ServerEndpoint is null ? null : OtherServerToken);
 
     public AppSettings App => new()
     {
@@ -108,5 +112,5 @@ public sealed class Settings
         }
     }
 
-    sealed record Setting(string Key, string Default, string Meaning);
+    sealed record Setting(string Key, string? Default, string Meaning);
 }

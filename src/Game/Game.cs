@@ -58,7 +58,7 @@ public sealed class Game : Scene
         var jobOffers = new JobOffers(Cafe, dice);
         ServiceNote = new ServiceNote(Cafe, Stations, Panels, dice, saver);
         ServiceNote.Sent += Workbenches.buttonWork;
-        Workbenches.JobHandedIn += bench => ServiceNote.attNoteWork(bench.Machine.State);
+        Workbenches.JobHandedIn += ServiceNote.attNoteWork;
         powerCompany = new PowerCompany(Cafe, Stations, saver);
         var auctionDesk = new AuctionDesk(Cafe, Stations, Progress, Popups, dice, saver);
 

@@ -7,12 +7,14 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Net.Http.Headers;
 
 namespace TovikCafe.LocalServer;
 
+/// <param name="Token">What a client must show to be let in; null or empty draws a secret at this start, which only <see cref="EmbeddedServer.Token"/> tells.</param>
 /// <param name="Port">0 takes any free port.</param>
 /// <param name="Report">Told, on any thread, why a connection was closed, or why the cafe's copy was not renewed.</param>
-public sealed record ServerOptions(string DataDirectory, string Token, string Version, int Port = 0, Action<string>? Report = null);
+public sealed record ServerOptions(string DataDirectory, string? Token, string Version, int Port = 0, Action<string>? Report = null);
 
 /// <summary>Why the server can't start, in words for the player.</summary>
 /// <param name="told">The same in the game's language, for the message box.</param>
@@ -22,10 +24,19 @@ public class ServerStartException(string message, string told, Exception? cause 
 }
 
 /// <summary>The game server that runs inside the game, on loopback, and keeps cafes in a folder.</summary>
+/// <remarks>
+/// Any program on the computer can reach a loopback port, and so can any web page in a browser. Only a client that shows the token
+/// and sends no <c>Origin</c> (a browser always does; the game never) is let in, and no more of them at once than the game needs.
+/// </remarks>
 public sealed class EmbeddedServer : IDisposable
 {
+    /// <summary>The game's own client, and one that a lost connection or a retry leaves behind for a moment.</summary>
+    public const int MostClients = 4;
+
     readonly ServerOptions options;
     readonly WebApplication web;
+    readonly byte[] token;
+    int clients;
 
     // Null until the port is open and the cafe has passed its checks; no one can have been told the port before then.
     volatile CafeStore? store;
@@ -36,10 +47,21 @@ public sealed class EmbeddedServer : IDisposable
     public EmbeddedServer(ServerOptions options)
     {
         this.options = options;
+        // An empty token would let in any client at all.
+        Token = options.Token is { Length: > 0 } given ? given : RandomNumberGenerator.GetHexString(64);
+        token = Encoding.UTF8.GetBytes(Token);
 
         // The port is opened first, since the cafe's file is written to as soon as it has passed its checks.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, options.Port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, options.Port);
+
+            // A flood of connections that never get as far as a client would otherwise be held for minutes each.
+            kestrel.Limits.MaxConcurrentConnections = 32;
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(5);
+        });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         web = builder.Build();
         web.UseWebSockets();
@@ -75,6 +97,9 @@ public sealed class EmbeddedServer : IDisposable
 
     public Uri Endpoint { get; }
 
+    /// <summary>What the game's own client shows to be let in. It is a secret: it goes into no log, no message and no file.</summary>
+    public string Token { get; }
+
     /// <summary>Renews the cafe's copy, now that the game has loaded the whole of it.</summary>
     /// <returns>What to tell the player when this start could not write the copy, in the game's language; or null.</returns>
     public string? KeepCopy()
@@ -108,15 +133,28 @@ public sealed class EmbeddedServer : IDisposable
         {
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
         }
-        else if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(request.Query["token"].ToString()), Encoding.UTF8.GetBytes(options.Token)))
+        else if (request.Headers.ContainsKey(HeaderNames.Origin)
+            || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(request.Query["token"].ToString()), token))
         {
             http.Response.StatusCode = StatusCodes.Status403Forbidden;
         }
+        else if (Interlocked.Increment(ref clients) > MostClients)
+        {
+            Interlocked.Decrement(ref clients);
+            http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        }
         else
         {
-            using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            using var connection = new SocketIoConnection(socket, new PlayerSession(cafe, options.Version), options.Report);
-            await connection.Run(web.Lifetime.ApplicationStopping);
+            try
+            {
+                using var socket = await http.WebSockets.AcceptWebSocketAsync();
+                using var connection = new SocketIoConnection(socket, new PlayerSession(cafe, options.Version), options.Report);
+                await connection.Run(web.Lifetime.ApplicationStopping);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref clients);
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace TovikCafe.LocalServer;
@@ -11,6 +12,9 @@ sealed record BasicValues(int coin, string? nick, byte avatar, int xp, int allSt
 /// <summary>What the server answers to one client's events. A malformed one is a <see cref="JsonException"/>.</summary>
 sealed class PlayerSession(CafeStore store, string version)
 {
+    // The bounds of what a save holds: its sections by number, the cafe's clock, and the packs that the store sells.
+    const int SectionCount = 11, MinutesInADay = 1440, LevelPacks = 3;
+
     /// <summary>The tutorial's purchases cost about 3900, and nothing pays before them.</summary>
     static readonly BasicValues NewAccount = new(coin: 5000, nick: "", 0, 0, 0, 0, 0, 0, 0);
 
@@ -29,7 +33,10 @@ sealed class PlayerSession(CafeStore store, string version)
         [StoreFailure.InUse] = "inuse",
     };
 
-    string? account;
+    // Read by the connection's other tasks.
+    volatile string? account;
+
+    public bool LoggedIn => account is not null;
 
     public ServerEvent Greeting => new("conected", new { versionapk = version });
 
@@ -51,7 +58,7 @@ sealed class PlayerSession(CafeStore store, string version)
                 var purchase = Read<Purchase>(argument);
                 return new("returnshop", new { result = purchase.IsFromLocalStore && store.TrySpend(account, purchase.token) ? 1 : 0, purchase.id });
             case "sendSaveBasic":
-                store.Save(account, Read<BasicValues>(argument));
+                store.Save(account, Stored(Read<BasicValues>(argument)));
                 return null;
             case "sendSaveGeneral":
                 var section = Stored(Read<Section>(argument));
@@ -63,7 +70,8 @@ sealed class PlayerSession(CafeStore store, string version)
                 // The annotations that keep a field from being null don't reach the items of an array.
                 if (pass.sections.Contains(null))
                     throw new JsonException("A pass carries a section that is null.");
-                return store.Save(account, pass.basic, [.. pass.sections.Select(Stored).Select(part => (part.id, part.data))]) is { } failure
+                return store.Save(account, pass.basic is { } basic ? Stored(basic) : null, [.. pass.sections.Select(Stored).Select(part => (part.id, part.data))])
+                    is { } failure
                     ? new("savepass", new { result = 0, failure = FailureNames[failure] })
                     : new("savepass", new { result = 1 });
             default:
@@ -71,10 +79,35 @@ sealed class PlayerSession(CafeStore store, string version)
         }
     }
 
-    // Stored, such a text would load as a section never saved, leaving the game's own values in place, and be kept in the copy.
-    static Section Stored(Section section) => CafeStore.ReadsAsNoSection(section.data)
-        ? throw new InvalidDataException($"Section {section.id} holds no section.")
-        : section;
+    // Whatever the next start loads, and the copy keeps, is refused unless the game could have written it: a section that is not its
+    // bytes in decimal would load as none, or as a damaged cafe, and a nickname that is null as a new player.
+    static Section Stored(Section section) => section switch
+    {
+        { id: < 0 or > SectionCount - 1 } => throw new InvalidDataException($"There is no section {section.id}."),
+        _ when !IsBytes(section.data) => throw new InvalidDataException($"Section {section.id} is not a list of bytes."),
+        _ => section,
+    };
+
+    static BasicValues Stored(BasicValues basic) => basic switch
+    {
+        { nick: null } => throw new InvalidDataException("The nickname is null."),
+        { time: < 0 or > MinutesInADay - 1 } => throw new InvalidDataException($"Minute {basic.time} is not in a day."),
+        { day: < 0 } or { xp: < 0 } or { allStars: < 0 } or { countStarts: < 0 } => throw new InvalidDataException("A count is below zero."),
+        { shopBuy: < 0 or > LevelPacks } => throw new InvalidDataException($"There is no level pack {basic.shopBuy}."),
+        _ => basic,
+    };
+
+    /// <summary>Whether a text is bytes written as decimal numbers joined by commas, as the game writes a section.</summary>
+    static bool IsBytes(string data)
+    {
+        foreach (var item in data.AsSpan().Split(','))
+        {
+            if (!byte.TryParse(data.AsSpan(item), NumberStyles.None, CultureInfo.InvariantCulture, out _))
+                return false;
+        }
+
+        return true;
+    }
 
     static T Read<T>(JsonElement argument) =>
         argument.ValueKind == JsonValueKind.Object ? argument.Deserialize<T>(Strict)! : throw new JsonException("An event carries no object.");

@@ -13,6 +13,9 @@ sealed class SocketIoConnection(WebSocket socket, PlayerSession session, Action<
     internal const int MaxPayload = 1_000_000;
     const int PingInterval = 25_000, PingTimeout = 20_000;
 
+    /// <summary>The game logs in at once; a client that doesn't would only hold one of the server's few places.</summary>
+    static readonly TimeSpan LoginTime = TimeSpan.FromSeconds(10);
+
     // The first digit is the Engine.IO packet; in a message (4), the second is the Socket.IO packet.
     const string Open = "0", Close = "1", Ping = "2", Pong = "3", Connect = "40", Disconnect = "41", Event = "42";
 
@@ -24,6 +27,7 @@ sealed class SocketIoConnection(WebSocket socket, PlayerSession session, Action<
     {
         using var stopping = serverStopping.Register(ending.Cancel);
         var heartbeat = Heartbeat();
+        var doorman = CloseUnlessLoggedIn();
         try
         {
             await Send(Open,
@@ -43,6 +47,7 @@ sealed class SocketIoConnection(WebSocket socket, PlayerSession session, Action<
         {
             await ending.CancelAsync();
             await heartbeat;
+            await doorman;
         }
     }
 
@@ -102,6 +107,22 @@ sealed class SocketIoConnection(WebSocket socket, PlayerSession session, Action<
                 throw new InvalidDataException("A packet is binary or too large.");
             if (piece.EndOfMessage)
                 return Encoding.UTF8.GetString(packet.WrittenSpan);
+        }
+    }
+
+    async Task CloseUnlessLoggedIn()
+    {
+        try
+        {
+            await Task.Delay(LoginTime, ending.Token);
+            if (!session.LoggedIn)
+            {
+                report?.Invoke($"The server closed a connection that had not logged in within {LoginTime.TotalSeconds:0} seconds.");
+                await ending.CancelAsync();
+            }
+        }
+        catch (OperationCanceledException)
+        {
         }
     }
 

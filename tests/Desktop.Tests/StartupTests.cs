@@ -22,7 +22,7 @@ public sealed class StartupTests : IDisposable
     public void A_game_that_cannot_start_says_why_in_one_line(string? argument, string expected)
     {
         using var game = VirtualScreen.Start(VirtualScreen.Executable, argument is null ? [] : [argument], new() { ["DataDirectory"] = folder });
-        Assert.Equal(expected, game.StandardError.ReadToEnd().Trim());
+        VirtualScreen.AssertToldOnce(game, expected);
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
     }
@@ -52,7 +52,7 @@ public sealed class StartupTests : IDisposable
         using var game = Environment.IsPrivilegedProcess
             ? VirtualScreen.Start("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", VirtualScreen.Executable, .. arguments], [])
             : VirtualScreen.Start(VirtualScreen.Executable, arguments, []);
-        Assert.Equal(expected.Replace("FOLDER", folder), game.StandardError.ReadToEnd().Trim());
+        VirtualScreen.AssertToldOnce(game, expected.Replace("FOLDER", folder));
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
     }
@@ -73,7 +73,7 @@ public sealed class StartupTests : IDisposable
         taken.Start();
         var port = ((IPEndPoint)taken.LocalEndpoint).Port;
         using var game = VirtualScreen.Start(VirtualScreen.Executable, [$"--DataDirectory={folder}", $"--Server:Port={port}"], []);
-        Assert.Equal($"Port {port} is not free. Choose another with --Server:Port.", game.StandardError.ReadToEnd().Trim());
+        VirtualScreen.AssertToldOnce(game, $"Port {port} is not free. Choose another with --Server:Port.");
         game.WaitForExit();
         taken.Stop();
 
@@ -81,6 +81,17 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(before, files.Select(File.ReadAllBytes));
         Assert.Equal(written, files.Select(File.GetLastWriteTimeUtc));
         Assert.False(File.Exists(files[1] + ".new"));
+    }
+
+    [Theory]
+    [InlineData(null, null, null)]
+    [InlineData(null, "given", "given")]
+    [InlineData("https://example.org", null, "zekR5.27")]
+    [InlineData("https://example.org", "given", "given")]
+    public void The_server_inside_the_game_draws_its_own_token_and_another_is_sent_what_it_always_was(string? endpoint, string? token, string? sent)
+    {
+        string[] arguments = [.. new[] { endpoint is null ? null : $"--Server:Endpoint={endpoint}", token is null ? null : $"--Server:Token={token}" }.OfType<string>()];
+        Assert.Equal(sent, new Settings(arguments, Path.Combine(folder, "appsettings.json"), _ => null, TextWriter.Null).ServerToken);
     }
 
     [Theory]

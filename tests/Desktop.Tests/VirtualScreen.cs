@@ -40,6 +40,17 @@ sealed class VirtualScreen : IDisposable
         return Process.Start(start)!;
     }
 
+    /// <summary>
+    /// Checks that the game said why it stopped in the line given, once, and without a stack trace. Libraries that it loads may
+    /// write lines of their own to the standard error (audio or display probes that find nothing), which are theirs to write.
+    /// </summary>
+    public static void AssertToldOnce(Process game, string line)
+    {
+        var told = Lines(game.StandardError.ReadToEnd().Replace("\r", ""));
+        Assert.True(told.Count(said => said.Trim() == line) == 1, $"The game was to say \"{line}\" once, and said:\n{string.Join('\n', told)}");
+        Assert.DoesNotContain(told, said => said.StartsWith("   at ") || said.Contains("Unhandled exception"));
+    }
+
     /// <summary>Starts the game, whose window will fill the screen.</summary>
     public Process Launch(params string[] settings)
     {

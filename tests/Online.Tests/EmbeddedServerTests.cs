@@ -229,8 +229,8 @@ public sealed class EmbeddedServerTests : IDisposable
         using (var server = Start())
         using (var client = await Join(server, Login))
         {
-            await Send(client, """42["sendSaveGeneral",{"id":1,"data":"not a section"}]""");
-            Assert.Equal("not a section", await Read(client));
+            await Send(client, """42["sendSaveGeneral",{"id":1,"data":"1,2,3"}]""");
+            Assert.Equal("1,2,3", await Read(client));
         }
 
         Start().Dispose();
@@ -424,9 +424,9 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.StartsWith("cafe.copy-", Path.GetFileName(aside));
     }
 
-    static Task<ClientWebSocket> Join(EmbeddedServer server, params string[] questions) => Join(server.Endpoint, questions);
+    internal static Task<ClientWebSocket> Join(EmbeddedServer server, params string[] questions) => Join(server.Endpoint, questions);
 
-    static async Task<ClientWebSocket> Join(Uri endpoint, params string[] questions)
+    internal static async Task<ClientWebSocket> Join(Uri endpoint, params string[] questions)
     {
         var client = new ClientWebSocket { Options = { Proxy = null } };
         await client.ConnectAsync(new Uri($"ws://{endpoint.Authority}/socket.io/?EIO=4&transport=websocket&token={AppRig.Token}"), default);
@@ -439,19 +439,19 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     /// <summary>Section 1 as the server has it; the answer also means that whatever was sent before it is stored.</summary>
-    static async Task<string> Read(ClientWebSocket client)
+    internal static async Task<string> Read(ClientWebSocket client)
     {
         await Send(client, """42["sendGetSave",{"data":"1"}]""");
         return JsonDocument.Parse((await Next(client))[2..]).RootElement[1].GetProperty("data").ToString();
     }
 
-    static async Task Send(ClientWebSocket client, params string[] packets)
+    internal static async Task Send(ClientWebSocket client, params string[] packets)
     {
         foreach (var packet in packets)
             await client.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
     }
 
-    static async Task<string> Next(ClientWebSocket client)
+    internal static async Task<string> Next(ClientWebSocket client)
     {
         var buffer = new byte[4096];
         var received = await client.ReceiveAsync(buffer, CancellationToken.None).WaitAsync(TimeSpan.FromSeconds(30));

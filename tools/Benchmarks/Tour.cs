@@ -44,7 +44,7 @@ static class Tour
             });
         }
 
-        yield return Stop("service note", () => rig.Game.ServiceNote.attNoteWork(rig.Game.Cafe.Benches.First(bench => bench.HoldsJob).Machine.State));
+        yield return Stop("service note", () => rig.Game.ServiceNote.attNoteWork(rig.Game.Cafe.Benches.First(bench => bench.HoldsJob)));
 
         foreach (var page in (string[])["Instalador", "Hardware", "Sistema"])
             yield return Stop(page, () => AtTheScreen(page));

@@ -44,10 +44,6 @@ public static class PowerHints
         };
     }
 
-    /// <summary>A PC's controls by name, with their articles: "o mouse", "o teclado", or "o mouse e o teclado".</summary>
-    public static string NameControls(IEnumerable<MachineSlot> slots) =>
-        string.Join(" e ", slots.Select(slot => slot == MachineSlot.Mouse ? "o mouse" : "o teclado"));
-
     /// <summary>Why the station went dark, by its last boot or by the heat, while it is still off; null otherwise.</summary>
     public static string? WentDark(Station station, bool atBench) => station switch
     {

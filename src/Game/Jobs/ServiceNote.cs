@@ -24,29 +24,34 @@ public sealed class ServiceNote
     /// <summary>The machine has left the bench with this number.</summary>
     public event Action<int>? Sent;
 
-    /// <summary>Grades the machine of this job afresh and shows the note.</summary>
-    public void attNoteWork(int id)
+    /// <summary>Grades the machine on this bench afresh against its job, and shows the note.</summary>
+    public void attNoteWork(Bench bench)
     {
-        var bench = cafe.Benches.FirstOrDefault(bench => bench.Machine.State == id) ?? cafe.Benches[0];
-        var request = ServiceCatalog.stringServiceAux(id);
-        var email = cafe.Inbox.Find(id);
+        var request = ServiceCatalog.stringServiceAux(bench.Machine.State);
+        var email = cafe.Inbox.Find(bench.Machine.State);
         var grade = new JobGrade(request, bench.Machine, onTime: email?.Days > 0, dice);
         (byteSelectPcService, byteSelectSwitchService) = (bench.Number, grade.ResultCode);
 
-        view.Show(request, email, grade);
+        view.Show(request, email, grade, paid: IsTakenOn(email));
         panels.PopIn(view);
     }
 
     void buttonSendNoteWork()
     {
-        // Only a job that was taken on can be handed in: an offer of the same job, or one already returned, would be paid for a
-        // machine that its customer never sent, and the machine on the bench would be lost.
-        var machine = cafe.Benches[byteSelectPcService].Machine;
-        if (cafe.Inbox.Find(machine.State) is not { IsJob: true, State: EmailState.Accepted } email)
+        var bench = cafe.Benches[byteSelectPcService];
+        if (!bench.HoldsJob)
             return;
 
-        cafe.Tutorial.Complete(TutorialMission.DeliverJob);
-        (email.Value, email.State) = (byteSelectSwitchService, EmailState.Returned);
+        // Only a job that was taken on is paid: an offer of the same job, or one already returned, would pay for a machine
+        // that its customer never sent. Such a machine (a save cut between its uploads can leave one) still goes back to its
+        // customer, for nothing, and the e-mail stays as it is; kept, it would hold its bench for good.
+        var machine = bench.Machine;
+        if (cafe.Inbox.Find(machine.State) is { } email && IsTakenOn(email))
+        {
+            cafe.Tutorial.Complete(TutorialMission.DeliverJob);
+            (email.Value, email.State) = (byteSelectSwitchService, EmailState.Returned);
+        }
+
         (machine.Whole, machine.State) = (WholeMachine.None, BenchState.Owned);
         saver.saveGame();
 
@@ -54,4 +59,6 @@ public sealed class ServiceNote
         Sent?.Invoke(byteSelectPcService);
         stations.attEquipTable();
     }
+
+    static bool IsTakenOn(EmailRow? email) => email is { IsJob: true, State: EmailState.Accepted };
 }

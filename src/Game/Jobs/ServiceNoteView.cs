@@ -8,6 +8,10 @@ sealed class ServiceNoteView : Panel
     readonly Sender sender = new(portrait: 116, width: 840);
     readonly NoteLine[] lines = [.. Enum.GetValues<NoteIcon>().Select(icon => icon == NoteIcon.Job ? new NoteLine(430, 116) : new NoteLine(316, 76))];
 
+    readonly Node legend = Row(pitch: 300, Key(NoteMark.Plus1, "melhorou"), Key(NoteMark.Equal, "não mudou"), Key(NoteMark.Less1, "piorou"));
+
+    readonly Label unpaid = Ui.Text("Não há e-mail aceito deste serviço: a máquina volta ao cliente sem pagamento.", 28, Palette.Slate);
+
     public ServiceNoteView() : base(PanelKind.ServiceNote) => Body.At(0, -10).With(
         new Plate(Palette.Ink.Faded(0.35f), 34).Sized(Width, Height).At(10, -16),
         Ui.Card(Palette.Wood, radius: 30).Sized(Width, Height),
@@ -21,18 +25,24 @@ sealed class ServiceNoteView : Panel
         lines[(int)NoteIcon.Dust].At(-489, -186),
         lines[(int)NoteIcon.Virus].At(489, -186),
         Send.At(0, -212),
-        Row(pitch: 300, Key(NoteMark.Plus1, "melhorou"), Key(NoteMark.Equal, "não mudou"), Key(NoteMark.Less1, "piorou")).At(0, -302),
+        legend.At(0, -302),
+        unpaid.Sized(Width - 120, 40).At(0, -302),
         Close.At(Width / 2 - 22, Height / 2 - 22));
 
     public Button Close { get; } = Ui.CloseCross();
 
     public TextButton Send { get; } = new("ENVIAR", width: 420, height: 100);
 
-    public void Show(ServiceRequest request, EmailRow? email, JobGrade grade)
+    /// <summary>A machine whose job no e-mail has taken on is sent back, and earns nothing: the note says so instead of its key.</summary>
+    public void Show(ServiceRequest request, EmailRow? email, JobGrade grade, bool paid)
     {
         sender.Show(email, request);
+        (legend.Visible, unpaid.Visible, Send.Caption.Text) = (paid, !paid, paid ? "ENVIAR" : "DEVOLVER");
         foreach (var icon in Enum.GetValues<NoteIcon>())
             lines[(int)icon].Show(CaptionOf(icon, grade), PictureOf(grade[icon]));
+
+        // A line that is not graded would read as "não mudou" beside the job's own mark.
+        lines[(int)NoteIcon.Virus].Visible = grade.GradesVirus;
     }
 
     static string CaptionOf(NoteIcon icon, JobGrade grade) => icon switch

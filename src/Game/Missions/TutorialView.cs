@@ -39,8 +39,10 @@ sealed class TutorialView : Panel
     static string NoteOn(TutorialMission step) => step switch
     {
         // The video buys only a screen, and the steps after it mount eight parts that a cart of five rows can't hold at once.
+        // The paste is a tool, and the shop keeps it apart from the parts.
         TutorialMission.FirstPurchase =>
-            "OS PRÓXIMOS PASSOS MONTAM: GABINETE, PLACA MÃE, PROCESSADOR, PASTA TÉRMICA, COOLER DO PROCESSADOR, MEMÓRIA, HD E FONTE.\n" +
+            "OS PRÓXIMOS PASSOS MONTAM: GABINETE, PLACA MÃE, PROCESSADOR, PASTA TÉRMICA (EM FERRAMENTAS), COOLER DO PROCESSADOR, " +
+            "MEMÓRIA, HD E FONTE.\n" +
             "PARA LIGAR E USAR: TELA, MOUSE E TECLADO.\nO CARRINHO LEVA SÓ 5 ITENS POR COMPRA.",
         _ => "",
     };

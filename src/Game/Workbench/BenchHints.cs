@@ -21,13 +21,12 @@ static class BenchHints
         _ when visit.Machine[MachineSlot.Cabinet].IsEmpty => "",
         { Station.State.IsOn: true } when visit.Machine[MachineSlot.Screen].IsEmpty => "Falta uma tela: traga uma do inventário até a mesa.",
         // The desktop opens nothing without them, so the bar names them before it offers the screen.
-        { Station.State.IsOn: true } when !PartsCheck.HasInputDevice(visit.Machine) => visit.Machine.Platform == MachinePlatform.Pc
-            ? $"Faltam {PowerHints.NameControls(PartsCheck.MissingControls(visit.Machine))} que funcionem: traga-os do inventário até a mesa."
-            : "Falta um controle que funcione: traga um do inventário até a mesa.",
+        { Station.State.IsOn: true } when !PartsCheck.HasInputDevice(visit.Machine) && ControlHints.For(visit.Machine, atBench: true) is { } controls =>
+            controls,
         { Station.State.IsOn: true } when KeyOnPallet(visit) is { } key => key,
         // One of them is enough for the desktop, but a customer at a table wants both.
-        { Station.State.IsOn: true } when PartsCheck.MissingControls(visit.Machine) is [_] and var missing =>
-            $"Clique na tela para usar a máquina. Para um cliente, falta {PowerHints.NameControls(missing)}.",
+        { Station.State.IsOn: true } when PartsCheck.MissingControls(visit.Machine) is [_] && ControlHints.Fault(visit.Machine) is { } fault =>
+            $"Clique na tela para usar a máquina. Para um cliente, {fault}.",
         { Station.State.IsOn: true } => "Clique na tela para usar a máquina.",
         { Station.Trouble: PowerTrouble.Refused } when PowerHints.WontStart(visit.Machine, atBench: true) is { } wontStart => wontStart,
         _ when PowerHints.WentDark(visit.Station, atBench: true) is { } wentDark => wentDark,

@@ -48,7 +48,7 @@ public sealed class Workbenches
     /// <summary>A customer's machine was dropped on the box, to go back to its owner.</summary>
     public event Action<Bench>? JobHandedIn;
 
-    /// <summary>Gives a customer's machine that was saved with parts its job no longer lists the ones that it lists now.</summary>
+    /// <summary>Gives a customer's machine that still holds the parts it came with, which its job no longer lists, the ones that it lists now.</summary>
     public void initJobMachines()
     {
         var changed = false;

@@ -9,33 +9,29 @@ public static class EarlierJobParts
 {
     static readonly int[] Jobs = [13, 14, 15, 16, 17, 22];
 
-    static readonly (MachineSlot Slot, int Model)[] Earlier = [(MachineSlot.Processor, 4), (MachineSlot.Supply, 3)];
+    const int EarlierProcessor = 4, EarlierSupply = 3;
 
     /// <summary>
-    /// Gives the customer's machine on this bench, in each of those places that still holds the part it came with, the part
-    /// that its job lists now, in the same condition. Whatever else is there stays: a part of the player's own, or a processor
-    /// on a board that would not take the new one. Says whether anything changed.
+    /// Gives the customer's machine on this bench the parts that its job lists now in place of the earlier ones, in the same
+    /// condition, but only while it still holds the earlier processor on a board that doesn't take it: no player can mount it
+    /// there, so that machine is still the one that the customer sent before. The supply is changed only while it is the
+    /// earlier one in the condition it came in; any other is the player's own, and stays, as does the machine that the
+    /// player has already worked on. Says whether anything changed.
     /// </summary>
     public static bool Refit(Bench bench)
     {
         var machine = bench.Machine;
-        if (!Jobs.Contains(machine.State))
+        if (!Jobs.Contains(machine.State) || !HoldsEarlierProcessor(machine))
             return false;
 
         var listed = ServiceCatalog.stringServiceAux(machine.State).Machine;
-        var changed = false;
-        foreach (var (slot, model) in Earlier)
-        {
-            var (part, now) = (machine[slot], listed[slot]);
-            if (part.Kind != now.Kind || part.Model != model || !FitsBoard(machine, now))
-                continue;
-
-            machine[slot] = part with { Model = now.Model };
-            changed = true;
-        }
-
-        return changed;
+        machine[MachineSlot.Processor] = machine[MachineSlot.Processor] with { Model = listed[MachineSlot.Processor].Model };
+        if (machine[MachineSlot.Supply] == listed[MachineSlot.Supply] with { Model = EarlierSupply })
+            machine[MachineSlot.Supply] = listed[MachineSlot.Supply];
+        return true;
     }
 
-    static bool FitsBoard(MachineRecord machine, Part part) => part.Item is not ProcessorItem chip || machine.Motherboard?.Socket == chip.Socket;
+    static bool HoldsEarlierProcessor(MachineRecord machine) =>
+        machine[MachineSlot.Processor] is { Kind: PartKind.Processor, Model: EarlierProcessor, Item: ProcessorItem chip }
+        && machine.Motherboard is { } board && board.Socket != chip.Socket;
 }

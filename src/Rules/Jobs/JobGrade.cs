@@ -76,6 +76,9 @@ public sealed class JobGrade
 
     public bool GradesPaste => !PasteJobs.Contains(request.Id);
 
+    /// <summary>Whether the viruses have a line of their own. Where they are the job itself, its mark covers them.</summary>
+    public bool GradesVirus => request.Id != VirusJob;
+
     public NoteMark this[NoteIcon icon] { get => marks[(int)icon]; private set => marks[(int)icon] = value; }
 
     /// <summary>Books what one slot's change is worth, and gives how many steps better or worse it is.</summary>
@@ -116,7 +119,8 @@ public sealed class JobGrade
         }
 
         Mark(NoteIcon.Dust, machine.Dust == 0 && request.Dust != 0);
-        Mark(NoteIcon.Virus, machine.Virus == 0 && request.Virus != 0 && request.Id != VirusJob);
+        if (GradesVirus)
+            Mark(NoteIcon.Virus, machine.Virus == 0 && request.Virus != 0);
         if (GradesPaste)
             Mark(NoteIcon.Paste, machine.ThermalPaste == Part.Perfect, worse: machine.ThermalPaste == 0);
     }

@@ -190,6 +190,7 @@ public class PowerHintTests
     /// <summary>
     /// A customer's machine comes to the bench with no mouse or keyboard, and its desktop opens nothing without one, so the
     /// bar must not say that the screen is ready to use. One is enough for the desktop, but a customer at a table wants both.
+    /// A broken one holds its place, and the one brought from the drawers is refused there until it has gone to the box.
     /// </summary>
     [Fact]
     public void A_bench_pc_without_a_mouse_or_keyboard_names_them_and_with_one_still_names_the_other()
@@ -200,15 +201,46 @@ public class PowerHintTests
             machine.Take(MachineSlot.Mouse);
             Break(machine, MachineSlot.Keyboard);
             cafe.Drawers.TryStore(Part.New(PartKind.Peripheral, 1));
+            cafe.Drawers.TryStore(Part.New(PartKind.Peripheral, 8));
         });
+        var machine = rig.Game.Stations[MachineIndex.OfBench(0)].Machine;
         rig.OpenBench();
         rig.PressBenchPower();
-        Assert.True(rig.Sees("Faltam o mouse e o teclado que funcionem: traga-os do inventário até a mesa."));
+        Assert.True(rig.Sees("O teclado está quebrado e falta o mouse: leve o teclado à caixa e traga os dois do inventário."));
 
         rig.StepBack();
         rig.CarryFromStock(PartKind.Peripheral, 1, FloorSpot.Bench);
+        rig.CarryFromStock(PartKind.Peripheral, 8, FloorSpot.Bench);
+        Assert.Equal(0, machine[MachineSlot.Keyboard].Condition);
+        rig.BackToFloor();
         rig.OpenBench();
-        Assert.True(rig.Sees("Clique na tela para usar a máquina. Para um cliente, falta o teclado."));
+        Assert.True(rig.Sees("Clique na tela para usar a máquina. Para um cliente, o teclado está quebrado."));
+
+        rig.Drag(rig.PointOf("Teclado"), BenchMoves.Box);
+        rig.StepBack();
+        rig.CarryFromStock(PartKind.Peripheral, 8, FloorSpot.Bench);
+        rig.OpenBench();
+        rig.PressBenchPower();
+        Assert.True(machine[MachineSlot.Keyboard].Works && rig.Sees("Clique na tela para usar a máquina."));
+    }
+
+    /// <summary>The table view's rule, in the bench's words: the box takes a broken control away, and the drawers bring new ones.</summary>
+    [Theory]
+    [InlineData(Control.Broken, Control.Broken, null, "O mouse e o teclado estão quebrados: leve cada um à caixa e traga outros do inventário.")]
+    [InlineData(Control.Missing, Control.Missing, null, "Faltam o mouse e o teclado: traga os dois do inventário até a mesa.")]
+    [InlineData(Control.Broken, Control.Broken, MachinePlatform.Console, "O controle está quebrado: leve-o à caixa e traga outro do inventário.")]
+    [InlineData(Control.Missing, Control.Missing, MachinePlatform.Console, "Falta um controle que funcione: traga um do inventário até a mesa.")]
+    public void A_bench_machine_without_working_controls_says_what_to_take_to_the_box(Control mouse, Control keyboard, MachinePlatform? platform, string hint)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            var machine = cafe.Equip(MachineIndex.OfBench(0), platform: platform);
+            Spoil(machine, MachineSlot.Mouse, mouse);
+            Spoil(machine, MachineSlot.Keyboard, keyboard);
+        });
+        rig.OpenBench();
+        rig.PressBenchPower();
+        Assert.True(rig.Sees(hint));
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using TovikCafe.MainPc;
 using TovikCafe.Missions;
 
 namespace TovikCafe.Tests.Missions;
@@ -60,6 +61,20 @@ public class TutorialGuideTests
         rig.Cafe.Tutorial.Complete(TutorialMission.FirstPurchase);
         Assert.True(rig.Sees("ABRINDO AS CAIXAS"));
         Assert.DoesNotContain(rig.Texts, text => text.StartsWith("OS PRÓXIMOS PASSOS"));
+    }
+
+    /// <summary>The paste is listed with the parts but sold with the tools, where a player who looks among the parts won't find it.</summary>
+    [Fact]
+    public void The_first_purchase_says_where_the_shop_sells_the_paste()
+    {
+        var rig = new GameRig(cafe => cafe.CompleteTutorial(through: TutorialMission.FirstPurchase - 1));
+        rig.Click("Tutorial");
+        Assert.Contains(rig.Texts, text => text.StartsWith("OS PRÓXIMOS PASSOS MONTAM:") && text.Contains("PASTA TÉRMICA (EM FERRAMENTAS)"));
+
+        rig.Click("Fechar");
+        rig.OpenApp(MainPcApp.Shop);
+        rig.Click("Ferramentas");
+        Assert.True(rig.CanPress($"Adicionar {Catalog.dataPart(PartKind.Tool, (int)ToolId.ThermalPaste).Name}"));
     }
 
     [Fact]

@@ -91,15 +91,55 @@ public class AuctionTests
         Assert.Equal((price, price == 0), (Listed.Minimum, rig.Sees("Defina um Valor")));
     }
 
+    /// <summary>The form over a bench without a machine of the player's own points to the bench that has one, and lists nothing.</summary>
     [Fact]
     public void A_customers_machine_cannot_be_listed()
     {
         rig.Cafe.StartJob(2, bench: 0);
         rig.StartListing(bench: 0);
-        rig.Click("Preço");
-        rig.Type("500");
-        rig.Click("ANUNCIAR");
-        Assert.True(Listed.IsEmpty);
+        Assert.True(rig.Sees("Só vai a leilão uma máquina sua que esteja em uma mesa de trabalho.\nEscolha a mesa onde ela está."));
+        Assert.False(rig.CanPress("ANUNCIAR") || rig.CanPress("Preço"));
+
+        rig.Click("Mesa 2", "ANUNCIAR");
+        Assert.Equal((2, false), (rig.Cafe.Benches[0].Machine.State, Listed.IsEmpty));
+    }
+
+    /// <summary>
+    /// A new player at the listing step, whose only machine stands at a table of the floor, used to see the form close with
+    /// nothing said: it says what can be sold and how to put it there, and what it says is enough to list the machine.
+    /// </summary>
+    [Fact]
+    public void With_nothing_to_sell_on_any_bench_the_form_says_what_can_be_sold_and_how_to_bring_it()
+    {
+        var beginner = new GameRig(cafe =>
+        {
+            cafe.CompleteTutorial(through: TutorialMission.ListAuction - 1);
+            cafe.Benches[0].Machine.State = BenchState.Owned;
+            cafe.Equip(0);
+        });
+        beginner.StartListing();
+        beginner.Click("Mesa 1");
+        Assert.True(beginner.Sees("Só vai a leilão uma máquina sua que esteja em uma mesa de trabalho.\n" +
+            "Arraste um gabinete do estoque até uma delas, ou segure o gabinete de uma mesa do salão e solte em Bancada."));
+        Assert.False(beginner.CanPress("ANUNCIAR"));
+
+        beginner.BackToFloor();
+        beginner.TapFloor(FloorSpot.Station, 0);
+        beginner.CarryPart("Gabinete", "Bancada");
+        beginner.BackToFloor();
+        beginner.ListMachine();
+        Assert.False(beginner.Cafe.Auctions.Own[0].IsEmpty);
+        Assert.True(beginner.Cafe.Tutorial.IsDone(TutorialMission.ListAuction));
+    }
+
+    [Fact]
+    public void With_every_own_lot_taken_the_form_says_how_to_free_one()
+    {
+        foreach (var lot in rig.Cafe.Auctions.Own)
+            lot.Start(rig.Cafe.Benches[1].Machine.Whole, price: 100);
+        rig.StartListing(bench: 1);
+        Assert.True(rig.Sees("Seus 5 espaços de anúncio estão em uso.\nTermine um anúncio e use RECEBER ou GUARDAR para liberar o espaço."));
+        Assert.False(rig.CanPress("ANUNCIAR"));
     }
 
     [Fact]

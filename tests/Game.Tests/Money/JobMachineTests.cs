@@ -159,6 +159,35 @@ public class JobMachineTests
         Assert.Equal(code, app.Game.Cafe.Inbox.Find(job)!.Value);
     }
 
+    /// <summary>
+    /// A supply of the player's own, of the model that the machine came with, is no customer's part: it stays through the load,
+    /// and the note grades it against the supply that the job lists.
+    /// </summary>
+    [Fact]
+    public void A_supply_of_the_players_own_in_an_earlier_console_job_stays_and_is_graded_as_it_is()
+    {
+        const int Job = 13;
+        var own = new Part(PartKind.Supply, 3, 37);
+        using var first = new AppRig(new LoadedDice((_, high) => high));
+        first.SignIn();
+        var cafe = new Cafe(first.Player);
+        cafe.CompleteTutorial();
+        var machine = cafe.StartJob(Job);
+        machine.Whole = EarlierMachine(Job);
+        machine[Supply] = own;
+
+        using var app = first.Restart().Play();
+        var bench = app.Game.Cafe.Benches[0].Machine;
+        Assert.Equal((own, 3), (bench[Supply], bench[Processor].Model));
+
+        // Done as asked, it earns the job's five points and the day's one, less three for a supply worth less than a third.
+        Requests[Job](new Workshop(app, app.Game, bench: 0));
+        app.OpenBench();
+        app.HandInJob();
+        app.Click("ENVIAR");
+        Assert.Equal(55 + 3, app.Game.Cafe.Inbox.Find(Job)!.Value);
+    }
+
     /// <summary>The machine of a job as it arrived before its processor and supply were changed, in the same condition.</summary>
     static WholeMachine EarlierMachine(int job)
     {

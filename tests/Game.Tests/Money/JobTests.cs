@@ -45,21 +45,109 @@ public class JobTests
         Assert.True(rig.Sees("0/4"));
     }
 
-    /// <summary>A connection lost between the uploads of an accepted job can bring the customer's machine without the job.</summary>
+    /// <summary>
+    /// The first job is the viruses themselves, and its own mark says whether they are gone: a line of viruses beside it
+    /// would only say that they did not change, as though the format had missed them.
+    /// </summary>
+    [Fact]
+    public void The_note_of_the_virus_job_shows_the_job_done_and_no_line_of_viruses()
+    {
+        var machine = rig.Cafe.StartJob(2);
+        (machine[MachineSlot.Screen], machine[MachineSlot.Mouse]) = (Part.New(PartKind.Screen, 1), Part.New(PartKind.Peripheral, 1));
+        rig.OpenBench();
+        rig.PressBenchPower();
+        rig.Click("Tela");
+        rig.WaitForDesktop();
+        foreach (var control in new[] { "Sistema", "Formatar", "SIM" })
+        {
+            // The viruses fill the screen with adverts until the format is done.
+            while (rig.CanPress("Fechar anúncio"))
+                rig.Click("Fechar anúncio");
+            rig.Click(control);
+        }
+
+        rig.WaitUntil(() => rig.Cafe.Tutorial.IsDone(TutorialMission.FormatJobPc));
+        rig.WaitForDesktop();
+        rig.BackToFloor();
+        rig.OpenBench();
+        rig.HandInJob();
+        Assert.True(rig.Sees("Serviço pedido") && rig.Sees("Limpeza") && rig.Pictures.Contains("Game/Background/okIcon"));
+        Assert.False(rig.Sees("Vírus"));
+
+        // Where the viruses are not the job, they keep their line.
+        rig.Click("ENVIAR");
+        rig.StepBack();
+        rig.Cafe.StartJob(10);
+        rig.OpenBench();
+        rig.HandInJob();
+        Assert.True(rig.Sees("Vírus"));
+    }
+
+    /// <summary>
+    /// A connection lost between the uploads of a job can leave the customer's machine on its bench while its e-mail is still an
+    /// offer, already returned, or gone. The machine goes back for nothing, which frees the bench, and the e-mail stays as it was.
+    /// </summary>
     [Theory]
     [InlineData(EmailState.Offer)]
     [InlineData(EmailState.Returned)]
-    public void A_machine_whose_job_was_not_taken_on_is_not_handed_in(EmailState state)
+    [InlineData(null)]
+    public void A_machine_whose_job_was_not_taken_on_goes_back_for_nothing(EmailState? state)
     {
         var machine = rig.Cafe.StartJob(20, bench: 1);
-        Email.State = state;
-        Part[] parts = [.. machine.Whole.Parts];
+        if (state is { } left)
+            (Email.State, Email.Value) = (left, left == EmailState.Returned ? 57 : 0);
+        else
+            Email.Clear();
+        var (email, coins) = (rig.Player.byteEmails.Clone(), rig.Player.coin);
+
+        rig.OpenBench(1);
+        rig.HandInJob();
+        Assert.True(rig.Sees("Não há e-mail aceito deste serviço: a máquina volta ao cliente sem pagamento."));
+        Assert.False(rig.Sees("melhorou"));
+        rig.Click("DEVOLVER");
+        Assert.True(rig.Cafe.Benches[1].IsVacant);
+        Assert.False(machine[MachineSlot.Cabinet].IsPresent);
+        Assert.Equal(email, rig.Player.byteEmails);
+        Assert.Equal(coins, rig.Player.coin);
+        Assert.False(rig.Cafe.Tutorial.IsDone(TutorialMission.DeliverJob));
+    }
+
+    /// <summary>
+    /// Accepted again while its machine is already on a bench, a job's machine comes a second time. Each is graded on its own
+    /// bench: the first one handed in is paid, and the other goes back for nothing.
+    /// </summary>
+    [Fact]
+    public void A_job_whose_machine_came_twice_is_paid_once_and_leaves_both_benches_free()
+    {
+        var first = rig.Cafe.StartJob(15, bench: 0);
+        Part[] parts = [.. first.Whole.Parts];
+        Email.State = EmailState.Offer;
+        rig.Cafe.Benches[1].Machine.State = BenchState.Owned;
+        var coins = rig.Player.coin;
+
+        rig.AcceptJob("Melhorias");
+        rig.LeaveMainPc();
+        rig.UnloadPallet();
+        var second = rig.Cafe.Benches[1].Machine;
+        Assert.Equal(15, second.State);
+        Assert.Equal(parts, second.Whole.Parts);
 
         rig.OpenBench(1);
         rig.HandInJob();
         rig.Click("ENVIAR");
-        Assert.Equal((20, state, 0), (machine.State, Email.State, Email.Value));
-        Assert.Equal(parts, machine.Whole.Parts);
+        Assert.True(rig.Cafe.Benches[1].IsVacant);
+        Assert.Equal(15, first.State);
+        Assert.Equal(parts, first.Whole.Parts);
+        rig.StepBack();
+
+        rig.OpenBench(0);
+        rig.HandInJob();
+        rig.Click("DEVOLVER");
+        Assert.True(rig.Cafe.Benches[0].IsVacant);
+        rig.StepBack();
+
+        rig.CollectJobPay("Melhorias");
+        Assert.Equal((coins + 600, EmailState.Collected), (rig.Player.coin, Email.State));
     }
 
     [Fact]

@@ -96,7 +96,7 @@ public class BenchScreenTests : BenchTest
 
         rig.PressBenchPower();
         rig.WaitUntil(() => Station.State.Program == ProgramId.Desktop);
-        Assert.True(rig.Sees("Clique na tela para usar a máquina. Para um cliente, falta o mouse."));
+        Assert.True(rig.Sees("Clique na tela para usar a máquina. Para um cliente, o mouse está quebrado."));
         rig.Click("Tela");
         Assert.Equal((true, false), (rig.Game.Panels.IsShown(PanelKind.StationPc), rig.Game.Panels.IsShown(PanelKind.Workbench)));
     }

@@ -18,12 +18,12 @@ await next(connect("wrong"), "connect_error");
 
 const first = await logIn("device");
 assert.equal(first.account.coin, 5000);
-first.socket.emit("sendSaveBasic", { coin: 1, nick: "Zé'; --", avatar: 2, xp: 3, allStars: 4, countStarts: 5, shopBuy: 6, time: 7, day: 8 });
+first.socket.emit("sendSaveBasic", { coin: 1, nick: "Zé'; --", avatar: 2, xp: 3, allStars: 4, countStarts: 5, shopBuy: 3, time: 7, day: 8 });
 first.socket.emit("sendSaveGeneral", { id: 4, data: "11,0,255" });
 await first.ask("getPing", undefined, "returnPing");
 
 const { socket, ask, account } = await logIn("profile");
-assert.deepEqual(account, { return: 0, coin: 1, nick: "Zé'; --", avatar: 2, xp: 3, allstars: 4, countstars: 5, shopnvl: 6, time: 7, day: 8 });
+assert.deepEqual(account, { return: 0, coin: 1, nick: "Zé'; --", avatar: 2, xp: 3, allstars: 4, countstars: 5, shopnvl: 3, time: 7, day: 8 });
 assert.deepEqual(await ask("sendGetSave", { data: "4" }, "savegeneral"), { result: 1, id: 4, data: "11,0,255" });
 
 const bought = `local:coins2000:${randomUUID()}`;

@@ -5,25 +5,27 @@ namespace TovikCafe.Rules.Tests;
 public class EarlierJobPartsTests
 {
     /// <summary>
-    /// A customer's console machine that was saved with processor 4 and supply 3 takes the parts that its job lists now, in
-    /// place and in the same condition; a part that can't be the one it came with stays.
+    /// A customer's console machine that still holds processor 4 on its socket-2 board, as it was sent before, takes the parts
+    /// that its job lists now, in place and in the same condition. A supply that isn't the one it came with stays, and so does
+    /// everything in a machine that no longer holds that processor there.
     /// </summary>
     [Theory]
-    [InlineData(15, 3, 4, 3, 3, 4)] // as it came
-    [InlineData(17, 3, 4, 5, 3, 5)] // the player's own supply
-    [InlineData(22, 3, 6, 3, 6, 4)] // the player's own processor
-    [InlineData(16, 2, 4, 3, 4, 4)] // the player's own board, of the earlier processor's socket
-    [InlineData(19, 4, 6, 3, 6, 3)] // a job that always listed supply 4
-    [InlineData(BenchState.Owned, 3, 4, 3, 4, 3)] // the player's own machine
-    public void Only_the_parts_that_a_console_job_came_with_are_changed(
-        int state, int board, int processor, int supply, int processorAfter, int supplyAfter)
+    [InlineData(15, 3, 4, 3, 80, 3, 4)] // as it came
+    [InlineData(13, 3, 4, 3, 37, 3, 3)] // the player's own supply of the earlier model
+    [InlineData(17, 3, 4, 5, 80, 3, 5)] // the player's own supply of another model
+    [InlineData(22, 3, 6, 3, 80, 6, 3)] // the player's own processor
+    [InlineData(16, 2, 4, 3, 80, 4, 3)] // the player's own board, which takes the earlier processor
+    [InlineData(19, 4, 4, 3, 80, 4, 3)] // a job that always listed supply 4
+    [InlineData(BenchState.Owned, 3, 4, 3, 80, 4, 3)] // the player's own machine
+    public void Only_a_console_job_as_it_came_takes_the_parts_that_it_lists_now(
+        int state, int board, int processor, int supply, int supplyCondition, int processorAfter, int supplyAfter)
     {
         var cafe = new Cafe(new Player());
         var bench = cafe.Benches[1];
         bench.Machine.Whole = ServiceCatalog.stringServiceAux(state == BenchState.Owned ? 15 : state).Machine;
         bench.Machine.State = state;
         (bench.Machine[Motherboard], bench.Machine[Processor], bench.Machine[Supply]) =
-            (new(PartKind.Motherboard, board, 80), new(PartKind.Processor, processor, 33), new(PartKind.Supply, supply, 57));
+            (new(PartKind.Motherboard, board, 80), new(PartKind.Processor, processor, 33), new(PartKind.Supply, supply, supplyCondition));
         var before = bench.Machine.Whole;
 
         var changed = EarlierJobParts.Refit(bench);

@@ -47,6 +47,20 @@ sealed class MoneyScreens : IScreens
         rig.OpenBench();
         rig.HandInJob();
         album.Add("service-note", rig);
+
+        // A save cut between its uploads can leave the machine on the bench with its e-mail still an offer.
+        rig.StepBack();
+        rig.Cafe.Inbox.Find(10)!.State = EmailState.Offer;
+        rig.HandInJob();
+        album.Add("service-note-unpaid", rig);
+
+        // The job that is the viruses themselves, formatted: its own mark stands for them.
+        rig.Click("DEVOLVER");
+        rig.StepBack();
+        rig.Cafe.StartJob(2).Virus = 0;
+        rig.OpenBench();
+        rig.HandInJob();
+        album.Add("service-note-viruses", rig);
     }
 
     static void Auction(Album album)
@@ -61,5 +75,17 @@ sealed class MoneyScreens : IScreens
         album.Add("auction-own", rig);
         rig.Click("Inicial");
         album.Add("auction-market", rig);
+
+        // The form over benches that hold nothing to sell.
+        var beginner = new GameRig(cafe => cafe.Equip(0));
+        beginner.StartListing();
+        album.Add("auction-listing-nothing", beginner);
+        var second = new GameRig(cafe => cafe.Equip(MachineIndex.OfBench(1)));
+        second.StartListing();
+        album.Add("auction-listing-other-bench", second);
+        foreach (var lot in second.Cafe.Auctions.Own)
+            lot.Start(second.Cafe.Benches[1].Machine.Whole, price: 100);
+        second.Click("Mesa 2");
+        album.Add("auction-listing-full", second);
     }
 }

@@ -34,6 +34,22 @@ sealed class WorkbenchScreens : IScreens
         rig.PressBenchPower();
         album.Add("outer-no-controls", rig);
 
+        rig = AtBench(bench =>
+        {
+            bench.Machine[MachineSlot.Keyboard] = bench.Machine[MachineSlot.Keyboard] with { Condition = 0 };
+            bench.Machine.Take(MachineSlot.Mouse);
+        });
+        rig.PressBenchPower();
+        album.Add("outer-broken-keyboard-no-mouse", rig);
+
+        rig = AtBench(bench =>
+        {
+            bench.Machine[MachineSlot.Keyboard] = bench.Machine[MachineSlot.Keyboard] with { Condition = 0 };
+            bench.Machine[MachineSlot.Mouse] = bench.Machine[MachineSlot.Mouse] with { Condition = 0 };
+        });
+        rig.PressBenchPower();
+        album.Add("outer-broken-controls", rig);
+
         rig = AtBench(bench => bench.Machine.HasOs = false);
         rig.Cafe.Deliveries.TryAdd(new PalletDelivery(Hours: 0, [new PalletItem(PartKind.App, Licences.OsModel)]));
         rig.PressBenchPower();

@@ -77,37 +77,8 @@ sealed class MountView : Panel
             : PowerHints.WentDark(station, atBench: false) is { } wentDark ? wentDark
             : PowerHints.WontBoot(machine, atBench: false) is { } wontBoot ? wontBoot
             : machine[MachineSlot.Screen].IsEmpty ? "Falta a tela. Volte ao salão e arraste uma do estoque até este lugar."
-            : Visit.ControlsComplaint(machine) is { } complaint ? ControlsHint(machine, complaint)
+            : ControlHints.For(machine, atBench: false) is { } controls ? controls
             : "Clique no gabinete para ligar e na tela para usar. Segure uma peça e solte no Estoque ou na Bancada.";
-    }
-
-    /// <summary>
-    /// A customer complains of missing controls, so the hint names each of them before it says that all is well. A broken one
-    /// still holds its place, and a new one is refused there, so the hint says to carry it away first.
-    /// </summary>
-    static string ControlsHint(MachineRecord machine, CustomerRequest complaint)
-    {
-        var missing = PartsCheck.MissingControls(machine);
-        var broken = missing.Where(slot => machine[slot].IsPresent).ToList();
-        if (complaint != CustomerRequest.NoMouseKeyboard)
-        {
-            return broken is []
-                ? "Falta um controle que funcione. Volte ao salão e arraste um do estoque."
-                : "O controle está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.";
-        }
-
-        var absent = missing.Except(broken).ToList();
-        var (brokenNames, absentNames) = (PowerHints.NameControls(broken), PowerHints.NameControls(absent));
-        return (broken.Count, absent.Count) switch
-        {
-            (0, 1) => $"Falta {absentNames}. Volte ao salão e arraste um do estoque.",
-            (0, _) => $"Faltam {absentNames}. Volte ao salão e arraste os dois do estoque.",
-            (1, 0) => $"{Capital(brokenNames)} está quebrado. Segure-o para levá-lo daqui e traga outro do estoque.",
-            (1, _) => $"{Capital(brokenNames)} está quebrado e falta {absentNames}. Segure {brokenNames} para levá-lo daqui e traga os dois do estoque.",
-            _ => $"{Capital(brokenNames)} estão quebrados. Segure cada um para levá-lo daqui e traga outros do estoque.",
-        };
-
-        static string Capital(string names) => char.ToUpperInvariant(names[0]) + names[1..];
     }
 
     sealed class DropTarget : Node

@@ -87,24 +87,34 @@ sealed class AuctionApp : MainPcWindow
     void buttonSelectTableAddAuction(int button)
     {
         chosenBench = cafe.Benches[button];
-        listing.Choose(button, AuctionDesk.CanList(chosenBench) ? $"{chosenBench.Machine.getFuncPricePc() / 2}" : "");
+        listing.Choose(button, AuctionDesk.CanList(chosenBench) ? $"{chosenBench.Machine.getFuncPricePc() / 2}" : "", WhyNot(chosenBench));
     }
+
+    /// <summary>Why the bench's machine can't be listed now; null when it can.</summary>
+    ListingRefusal? WhyNot(Bench bench) =>
+        !cafe.Auctions.Own.Any(lot => lot.IsEmpty) ? ListingRefusal.NoFreeLot
+        : AuctionDesk.CanList(bench) ? null
+        : cafe.Benches.Any(AuctionDesk.CanList) ? ListingRefusal.OtherBench
+        : ListingRefusal.NothingToSell;
 
     void buttonSetPriceAuction()
     {
-        if (AuctionDesk.CanList(chosenBench) && cafe.Auctions.Own.FirstOrDefault(lot => lot.IsEmpty) is { } free)
+        // The form says why it can't list; a redraw over an empty lot would take it away with nothing said.
+        if (WhyNot(chosenBench) is not null)
         {
-            if (!int.TryParse(listing.Price.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var price) || price is < 1 or > AuctionLot.HighestPrice)
-            {
-                // No redraw: over an empty lot it would take the form away, and its message with it.
-                listing.AskForPrice();
-                return;
-            }
-
-            desk.List(chosenBench, free, price);
-            listing.Visible = false;
+            buttonSelectTableAddAuction(chosenBench.Number);
+            return;
         }
 
+        if (!int.TryParse(listing.Price.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var price) || price is < 1 or > AuctionLot.HighestPrice)
+        {
+            // No redraw: over an empty lot it would take the form away, and its message with it.
+            listing.AskForPrice();
+            return;
+        }
+
+        desk.List(chosenBench, cafe.Auctions.Own.First(lot => lot.IsEmpty), price);
+        listing.Visible = false;
         attPageAuctionMainPc();
     }
 }

@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Reflection;
+using System.Text;
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+
+namespace TovikCafe.Desktop.Tests;
+
+/// <summary>
+/// Another program on the same computer, with the reference Socket.IO client, against the server inside the real game: it gets in
+/// only with the game's token and without a browser's origin, and a flood of it leaves the game playing and saving.
+/// </summary>
+public sealed partial class OutsiderTests : IDisposable
+{
+    static readonly string Peers = typeof(OutsiderTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "Peers").Value!;
+
+    readonly VirtualScreen screen = new();
+    readonly int port = FreePort();
+    Process game = null!;
+
+    string Endpoint => $"http://127.0.0.1:{port}";
+
+    public void Dispose() => screen.Dispose();
+
+    [Fact]
+    public void The_token_that_every_copy_once_had_is_refused_and_the_game_keeps_its_own_to_itself()
+    {
+        game = screen.Launch($"--Server:Port={port}");
+        WaitUntil("the menu", SignedIn);
+        Assert.Equal(["refused"], Outsider("knock", Endpoint, "zekR5.27"));
+        Assert.Equal(["refused"], Outsider("knock", Endpoint, "zekR5.27", "https://example.org"));
+
+        CreatePlayer("Ana");
+        var (printed, told) = Quit();
+
+        // The secret is 64 hexadecimal digits, which nothing else that the game writes holds in a row.
+        (string Name, string Text)[] written =
+        [
+            ("the standard output", printed), ("the standard error", told),
+            .. Directory.GetFiles(screen.DataDirectory, "*", SearchOption.AllDirectories).Select(file => (file, ReadLatin1(file))),
+        ];
+        Assert.Contains(written, file => file.Name.EndsWith("log.txt", StringComparison.Ordinal));
+        Assert.All(written, file => Assert.False(SecretOrOldToken().IsMatch(file.Text) || file.Text.Contains("token="), $"{file.Name} holds a token."));
+    }
+
+    [Fact]
+    public void A_page_in_a_browser_is_refused_and_a_flood_of_programs_with_the_token_is_turned_away_while_the_game_plays_on()
+    {
+        const string Token = "given-by-the-player";
+        game = screen.Launch($"--Server:Port={port}", $"--Server:Token={Token}");
+        WaitUntil("the menu", SignedIn);
+
+        // The token given is the one expected; with it, a browser is still refused, and a program that doesn't log in is let go.
+        Assert.Equal(["refused"], Outsider("knock", Endpoint, Token, "http://localhost:8080"));
+        var clock = Stopwatch.StartNew();
+        Assert.Equal(["let in", "let go"], Outsider("knock", Endpoint, Token));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 5, 30);
+
+        // Only the few places that the game needs are ever given, each for a few seconds.
+        var flood = Outsider("flood", Endpoint, Token, "300").Single();
+        Assert.Matches(FloodSummary(), flood);
+        var summary = FloodSummary().Match(flood).Groups;
+        Assert.InRange(int.Parse(summary["in"].Value), 0, LocalServer.EmbeddedServer.MostClients - 1);
+        Assert.InRange(int.Parse(summary["seconds"].Value), 0, 30);
+        Assert.False(game.HasExited);
+
+        // The game's own connection saves on.
+        CreatePlayer("Bia");
+        var (_, told) = Quit();
+        Assert.DoesNotContain("Out of memory", told);
+    }
+
+    bool SignedIn()
+    {
+        var (offersWayIn, isMenu) = (screen.Shows(RealWindowTests.WayIn), screen.Shows(RealWindowTests.MenuCard));
+        if (offersWayIn && !isMenu)
+            screen.Click(RealWindowTests.WayIn.Point);
+        return isMenu;
+    }
+
+    /// <summary>Types a name on the menu and enters, and waits until the server has stored it.</summary>
+    void CreatePlayer(string nick)
+    {
+        screen.Xdotool("type", "--delay", "200", nick);
+        screen.Click(RealWindowTests.WayIn.Point);
+        WaitUntil($"the nickname {nick} to be stored", () => StoredValues()?.Contains($"\"nick\":\"{nick}\"") is true);
+    }
+
+    /// <summary>Ends the game as the system would, and gives what it printed and what it told on the standard error.</summary>
+    (string Printed, string Told) Quit()
+    {
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).Dispose();
+        Assert.True(game.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(0, game.ExitCode);
+        return (game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
+    }
+
+    string? StoredValues()
+    {
+        var file = Path.Combine(screen.DataDirectory, "cafe.db");
+        if (!File.Exists(file))
+            return null;
+        using var database = new SqliteConnection($"Data Source={file};Pooling=False;Mode=ReadOnly");
+        database.Open();
+        using var query = new SqliteCommand("SELECT group_concat(basic) FROM accounts", database);
+        return query.ExecuteScalar() as string;
+    }
+
+    /// <summary>Runs the outsider, in a process of its own, and gives the lines that it prints.</summary>
+    static string[] Outsider(params string[] arguments)
+    {
+        using var outsider = Process.Start(new ProcessStartInfo("node", ["outsider.js", .. arguments])
+        {
+            WorkingDirectory = Peers,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var printed = outsider.StandardOutput.ReadToEndAsync();
+        if (!outsider.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            outsider.Kill();
+            Assert.Fail($"The outsider {string.Join(' ', arguments)} never ended.");
+        }
+
+        return printed.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    static string ReadLatin1(string file) => Encoding.Latin1.GetString(File.ReadAllBytes(file));
+
+    static int FreePort()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        return port;
+    }
+
+    void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
+            if (clock.Elapsed > VirtualScreen.Patience)
+                Assert.Fail($"Still waiting for {what}.");
+        }
+    }
+
+    [GeneratedRegex("[0-9A-Fa-f]{64}|zekR5")]
+    private static partial Regex SecretOrOldToken();
+
+    [GeneratedRegex(@"^let in (?<in>\d+), refused (?<refused>\d+), over in (?<seconds>\d+) s$")]
+    private static partial Regex FloodSummary();
+}

@@ -1,0 +1,140 @@
+using System.Net;
+using System.Net.WebSockets;
+using static TovikCafe.Online.Tests.EmbeddedServerTests;
+
+namespace TovikCafe.Online.Tests;
+
+/// <summary>What the server inside the game does with a client that is not the game: a web page, another program, or one that floods it.</summary>
+public sealed class StrangerTests : IDisposable
+{
+    const string Login = """42["login",{"idplaygames":"a","iddispositivo":"a"}]""";
+    const string Basic = """{"coin":7,"nick":"Zé","avatar":1,"xp":0,"allStars":0,"countStarts":0,"shopBuy":0,"time":0,"day":0}""";
+
+    readonly string folder = Directory.CreateTempSubdirectory("tovik-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task Only_the_token_of_this_start_without_an_origin_is_let_in()
+    {
+        List<string> tokens = [];
+        // An empty token, as --Server:Token= gives, is none: it would let in anyone.
+        foreach (var given in new[] { null, "" })
+        {
+            using var server = new EmbeddedServer(new ServerOptions(folder, given, "1.0.0"));
+            tokens.Add(server.Token);
+            Assert.Equal(HttpStatusCode.Forbidden, await Knock(server.Endpoint, "zekR5.27"));
+            Assert.Equal(HttpStatusCode.Forbidden, await Knock(server.Endpoint, ""));
+            Assert.Equal(HttpStatusCode.Forbidden, await Knock(server.Endpoint, server.Token, origin: "http://127.0.0.1"));
+            Assert.Equal(HttpStatusCode.SwitchingProtocols, await Knock(server.Endpoint, server.Token));
+        }
+
+        Assert.NotEqual(tokens[0], tokens[1]);
+        Assert.All(tokens, token => Assert.True(token.Length >= 32));
+    }
+
+    [Fact]
+    public async Task A_few_clients_are_let_in_at_once_and_one_that_does_not_log_in_is_let_go()
+    {
+        using var server = new EmbeddedServer(new ServerOptions(folder, AppRig.Token, "1.0.0"));
+        using var player = await Join(server, Login);
+        List<ClientWebSocket> idle = [];
+        for (var more = 1; more < EmbeddedServer.MostClients; more++)
+            idle.Add(await Join(server));
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, await Knock(server.Endpoint, AppRig.Token));
+
+        // Those that never logged in are closed; the player plays on, and the places are free again.
+        foreach (var stranger in idle)
+            await Assert.ThrowsAsync<WebSocketException>(() => Next(stranger));
+        Assert.Equal("", await Read(player));
+        idle.ForEach(stranger => stranger.Dispose());
+        for (var tries = 0; await Knock(server.Endpoint, AppRig.Token) != HttpStatusCode.SwitchingProtocols; tries++)
+        {
+            Assert.True(tries < 50, "The places of the closed connections are still taken.");
+            await Task.Delay(100);
+        }
+    }
+
+    [Theory]
+    [InlineData("sendSaveBasic", "nick", "null")]
+    [InlineData("sendSaveBasic", "time", "1440")]
+    [InlineData("sendSaveBasic", "time", "-1")]
+    [InlineData("sendSaveBasic", "day", "-1")]
+    [InlineData("sendSaveBasic", "xp", "-1")]
+    [InlineData("sendSaveBasic", "allStars", "-1")]
+    [InlineData("sendSaveBasic", "countStarts", "-1")]
+    [InlineData("sendSaveBasic", "shopBuy", "4")]
+    [InlineData("sendSavePass", "time", "99999")]
+    [InlineData("sendSaveGeneral", "id", "11")]
+    [InlineData("sendSaveGeneral", "id", "-1")]
+    [InlineData("sendSaveGeneral", "data", "\"1,256\"")]
+    [InlineData("sendSaveGeneral", "data", "\"1,,2\"")]
+    [InlineData("sendSaveGeneral", "data", "\"1, 2\"")]
+    [InlineData("sendSaveGeneral", "data", "\"-1\"")]
+    [InlineData("sendSavePass", "data", "\"x1\"")]
+    public async Task A_value_that_the_game_never_writes_closes_the_connection_and_nothing_of_it_is_stored(string upload, string key, string value)
+    {
+        using var server = new EmbeddedServer(new ServerOptions(folder, AppRig.Token, "1.0.0"));
+        using (var client = await Join(server, Login))
+        {
+            await Assert.ThrowsAsync<WebSocketException>(async () =>
+            {
+                await Send(client, Packet(upload, key, value), """42["getPing"]""");
+                await Next(client);
+            });
+        }
+
+        using var again = await Join(server);
+        await Send(again, Login);
+        Assert.Contains("\"coin\":5000", await Next(again));
+        Assert.Equal("", await Read(again));
+    }
+
+    [Fact]
+    public async Task Values_at_the_edges_of_what_the_game_writes_are_stored()
+    {
+        using var server = new EmbeddedServer(new ServerOptions(folder, AppRig.Token, "1.0.0"));
+        using (var client = await Join(server, Login))
+        {
+            await Send(client, Packet("sendSaveBasic", "time", "1439").Replace("\"coin\":7", "\"coin\":-7").Replace("\"shopBuy\":0", "\"shopBuy\":3")
+                .Replace("\"nick\":\"Zé\"", "\"nick\":\"\""), Packet("sendSaveGeneral", "data", "\"0,255\""));
+            Assert.Equal("0,255", await Read(client));
+        }
+
+        using var again = await Join(server);
+        await Send(again, Login);
+        Assert.Contains("\"coin\":-7,\"nick\":\"\"", await Next(again));
+    }
+
+    /// <summary>An upload of section 1 and of the basic values, which are good but for the one value given.</summary>
+    static string Packet(string upload, string key, string value)
+    {
+        var section = $$"""{"id":1,"data":"1,2"}""";
+        var (basic, part) = key is "id" or "data"
+            ? (Basic, section.Replace(key == "id" ? "\"id\":1" : "\"data\":\"1,2\"", $"\"{key}\":{value}"))
+            : (System.Text.RegularExpressions.Regex.Replace(Basic, $"\"{key}\":[^,}}]+", $"\"{key}\":{value}"), section);
+        return upload switch
+        {
+            "sendSaveBasic" => $$"""42["sendSaveBasic",{{basic}}]""",
+            "sendSaveGeneral" => $$"""42["sendSaveGeneral",{{part}}]""",
+            _ => $$"""42["sendSavePass",{"basic":{{basic}},"sections":[{{part}}]}]""",
+        };
+    }
+
+    /// <summary>Opens a WebSocket as a browser (with an origin) or a program would, and gives the server's answer.</summary>
+    static async Task<HttpStatusCode> Knock(Uri endpoint, string token, string? origin = null)
+    {
+        using var client = new ClientWebSocket { Options = { Proxy = null, CollectHttpResponseDetails = true } };
+        if (origin is not null)
+            client.Options.SetRequestHeader("Origin", origin);
+        try
+        {
+            await client.ConnectAsync(new Uri($"ws://{endpoint.Authority}/socket.io/?EIO=4&transport=websocket&token={Uri.EscapeDataString(token)}"), default);
+        }
+        catch (WebSocketException)
+        {
+        }
+
+        return client.HttpStatusCode;
+    }
+}
