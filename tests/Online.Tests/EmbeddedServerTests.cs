@@ -95,7 +95,7 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_pass_that_the_disk_refuses_is_answered_with_why_and_the_connection_goes_on_to_store_the_next()
+    public async Task A_pass_or_a_purchase_that_the_disk_refuses_is_answered_as_such_and_the_connection_goes_on_to_store_the_next()
     {
         List<string> reports = [];
         using var server = Start(report: reports.Add);
@@ -107,11 +107,18 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.Equal("""42["savepass",{"result":0,"failure":"unwritable"}]""", await Next(client));
         Assert.Contains("A save was not stored", Assert.Single(reports));
 
+        // A purchase that can't be stored as used is refused, and not paid for.
+        var token = $"local:coins1:{Guid.NewGuid()}";
+        await Send(client, $$"""42["sendAuthShop",{"id":"coins1","token":"{{token}}"}]""");
+        Assert.Equal("""42["returnshop",{"result":0,"id":"coins1"}]""", await Next(client));
+
         journal.Delete();
         Assert.Equal("", await Read(client));
         await Send(client, """42["sendSavePass",{"basic":null,"sections":[{"id":1,"data":"3,4"}]}]""");
         Assert.Equal("""42["savepass",{"result":1}]""", await Next(client));
         Assert.Equal("3,4", await Read(client));
+        await Send(client, $$"""42["sendAuthShop",{"id":"coins1","token":"{{token}}"}]""");
+        Assert.Equal("""42["returnshop",{"result":1,"id":"coins1"}]""", await Next(client));
     }
 
     [Fact]
