@@ -11,7 +11,7 @@ namespace TovikCafe.Desktop.Tests;
 /// </summary>
 public sealed class FullDiskTests : IDisposable
 {
-    const int FirstTable = 0;
+    const int FirstTable = 0, Nobody = 65534;
 
     static readonly Landmark Buy = new("the button that buys a table", new(30, -92), Palette.Teal);
     static readonly Landmark CloseCross = new("a panel's close cross", new(862, 372), Palette.Red);
@@ -43,18 +43,44 @@ public sealed class FullDiskTests : IDisposable
         screen.Dispose();
     }
 
+    public enum Fault
+    {
+        DiskFull,
+
+        /// <summary>The system lays the folder over itself read-only, as it does with a disk that it no longer trusts.</summary>
+        ReadOnlyDisk,
+
+        /// <summary>The folder's permissions no longer let the player's user write to it.</summary>
+        ReadOnlyFolder,
+    }
+
     [Theory]
-    [InlineData(true, "DiskFull")]
-    [InlineData(false, "Unwritable")]
-    public void A_disk_that_fills_up_or_a_folder_that_stops_taking_writes_during_play_loses_nothing_and_is_told(bool fill, string why)
+    [InlineData(Fault.DiskFull, "DiskFull")]
+    [InlineData(Fault.ReadOnlyDisk, "Unwritable")]
+    [InlineData(Fault.ReadOnlyFolder, "Unwritable")]
+    public void A_disk_that_fills_up_or_a_folder_that_stops_taking_writes_during_play_loses_nothing_and_is_told(Fault fault, string why)
     {
         new AppRig(dataDirectory: Folder, deviceId: "local").Play(arrange: cafe => cafe.Tutorial.Complete(TutorialMission.OpenMainPc)).Quit();
-        SignIn();
+
+        // Root may write anywhere, so the game plays as a user who may not, in a folder that is theirs.
+        int? player = fault == Fault.ReadOnlyFolder ? Nobody : null;
+        if (player is { } user)
+        {
+            foreach (var entry in Directory.GetFileSystemEntries(Folder).Append(Folder))
+                Run("chown", $"{user}:{user}", entry);
+        }
+
+        SignIn(player);
         Click(RealWindowTests.WayIn);
         TapStation(FirstTable, until: Buy);
         Assert.False(screen.Shows(NotSaved));
 
-        var undo = fill ? Fill(leaving: 0) : MakeReadOnly();
+        var undo = fault switch
+        {
+            Fault.DiskFull => Fill(leaving: 0),
+            Fault.ReadOnlyDisk => MakeReadOnly(),
+            _ => TakeWritesAway(),
+        };
         Click(Buy);
         WaitUntil(NotSaved.Name, () => screen.Shows(NotSaved));
         Assert.False(Stored().Machines[FirstTable].IsBought);
@@ -124,6 +150,13 @@ public sealed class FullDiskTests : IDisposable
         return () => File.Delete(filler);
     }
 
+    /// <summary>Lets no one but root write to the folder, and gives what gives it back to its owner.</summary>
+    Action TakeWritesAway()
+    {
+        Run("chmod", "a-w", Folder);
+        return () => Run("chmod", "u+w", Folder);
+    }
+
     /// <summary>Lays the folder over itself, read-only, as a system does with a disk that it no longer trusts; gives what undoes it.</summary>
     Action MakeReadOnly()
     {
@@ -153,9 +186,9 @@ public sealed class FullDiskTests : IDisposable
     }
 
     /// <summary>Starts the game and signs in, retrying a stage that runs out of time, until the menu's panel, or this, is up.</summary>
-    void SignIn(Landmark? until = null)
+    void SignIn(int? user = null, Landmark? until = null)
     {
-        game = screen.Launch();
+        game = screen.LaunchAs(user);
         var up = until ?? RealWindowTests.MenuCard;
         WaitUntil(up.Name, () =>
         {
