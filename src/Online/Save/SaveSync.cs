@@ -4,6 +4,8 @@ namespace TovikCafe.Online;
 public sealed class SaveSync
 {
     const int MostPendingPasses = 2;
+
+    /// <summary>The group of the basic values, as <see cref="Upload.Group"/> numbers it.</summary>
     const int Basic = -1;
     static readonly Wait BetweenUploads = Wait.Seconds(0.2f);
 
@@ -24,6 +26,7 @@ public sealed class SaveSync
     // A section is only uploaded once this connection has seen what the server holds, or a copy that failed to load would
     // be lost. A second login on the same connection brings no new sections, so it keeps these.
     readonly bool[] downloaded;
+
     // The game's own server answers each whole pass. Until it has stored one, the groups in it are owed, and every later pass
     // carries them too: a pass stored after one that was refused then still holds the whole of each move since.
     readonly Queue<int[]> unanswered = [];
