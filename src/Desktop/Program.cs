@@ -105,7 +105,11 @@ static void Play(Settings settings)
     var admob = new Admob(stage, app, platform, new Dice(Random.Shared.Next()));
     if (server is not null)
     {
-        admob.Loaded += server.KeepCopy;
+        admob.Loaded += () =>
+        {
+            if (server.KeepCopy() is { } notKept)
+                admob.TellCopyNotKept(notKept);
+        };
 
         // The player mends a cafe that can't be read as a damaged file, from its copy, once the window is closed.
         admob.Damaged += reason =>

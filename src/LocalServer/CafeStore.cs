@@ -8,7 +8,7 @@ sealed class CafeStore : IDisposable
 {
     public const string FileName = "cafe.db";
 
-    const int Busy = 5, ReadOnly = 8, DiskError = 10, DiskFull = 13, CannotOpen = 14;
+    const int Busy = 5, Locked = 6, ReadOnly = 8, DiskError = 10, DiskFull = 13, CannotOpen = 14;
 
     // Setting the version always writes, which finds out now, and not at the first save, that the disk refuses.
     const string Schema = """
@@ -19,6 +19,17 @@ sealed class CafeStore : IDisposable
         CREATE TABLE IF NOT EXISTS purchases (token TEXT PRIMARY KEY, account TEXT NOT NULL);
         PRAGMA user_version = 1;
         COMMIT;
+        """;
+
+    /// <summary>
+    /// The most that a cafe may hold and still be sent whole in one pass. The sections that the game writes take 25 kB at most, however
+    /// it is played, and the rest of the packet leaves room for a cafe that holds little now to grow to that.
+    /// </summary>
+    internal const int LargestCafe = SocketIoConnection.MaxPayload - 100_000;
+
+    const string LargestAccount = """
+        SELECT max(length(CAST(basic AS BLOB)) + (SELECT coalesce(sum(length(CAST(data AS BLOB))), 0) FROM sections WHERE sections.account = accounts.account))
+        FROM accounts
         """;
 
     static readonly JsonSerializerOptions EveryValueRequired = new() { RespectRequiredConstructorParameters = true };
@@ -84,9 +95,12 @@ sealed class CafeStore : IDisposable
 
         // A new cafe has nothing to keep yet, and must not take the place of the copy of one that went missing, as it would if going
         // back were cut short between its two moves.
-        if (existed)
-            pending = EarlierCopy.Write(database, folder, report);
+        if (existed && (pending = EarlierCopy.Write(database, folder, report)) is null)
+            CopyNotWritten = NotWritten(folder, file);
     }
+
+    /// <summary>What to tell the player when this start could not write the cafe's copy, so that the last one is kept; or null.</summary>
+    public string? CopyNotWritten { get; }
 
     /// <summary>
     /// Renews the cafe's copy with the one written at the start, once the game has loaded every section of it; a cafe that fails to
@@ -113,27 +127,56 @@ sealed class CafeStore : IDisposable
     public void Save(string account, int id, string data) => Run("INSERT OR REPLACE INTO sections VALUES ($1, $2, $3)", account, id, data);
 
     /// <summary>Stores the basic values, unless null, and the sections as one write: a crash at any moment keeps all of them or none.</summary>
-    public void Save(string account, BasicValues? basic, IReadOnlyList<(int Id, string Data)> sections)
+    /// <returns>Null once it is on the disk, or why the disk refused it, in which case the cafe is as it was.</returns>
+    public StoreFailure? Save(string account, BasicValues? basic, IReadOnlyList<(int Id, string Data)> sections)
     {
         lock (database)
         {
-            using var pass = database.BeginTransaction();
-            if (basic is not null)
-                Run(pass, "UPDATE accounts SET basic = $2 WHERE account = $1", account, JsonSerializer.Serialize(basic));
-            foreach (var (id, data) in sections)
-                Run(pass, "INSERT OR REPLACE INTO sections VALUES ($1, $2, $3)", account, id, data);
-            pass.Commit();
+            try
+            {
+                using var pass = database.BeginTransaction();
+                if (basic is not null)
+                    Run(pass, "UPDATE accounts SET basic = $2 WHERE account = $1", account, JsonSerializer.Serialize(basic));
+                foreach (var (id, data) in sections)
+                    Run(pass, "INSERT OR REPLACE INTO sections VALUES ($1, $2, $3)", account, id, data);
+                pass.Commit();
+                return null;
+            }
+            catch (SqliteException error) when (FailureOf(error) is { } failure)
+            {
+                // The transaction, ended by SQLite or by its disposal, has kept none of the pass.
+                report?.Invoke($"A save was not stored: {error.Message}");
+                return failure;
+            }
         }
     }
 
+    /// <summary>Why the disk refused a write that the game may try again, or null for a fault in the file or in this program.</summary>
+    static StoreFailure? FailureOf(SqliteException error) => error.SqliteErrorCode switch
+    {
+        DiskFull => StoreFailure.DiskFull,
+        ReadOnly or DiskError or CannotOpen => StoreFailure.Unwritable,
+        Busy or Locked => StoreFailure.InUse,
+        _ => null,
+    };
+
     public string? Section(string account, int id) => (string?)Run("SELECT data FROM sections WHERE account = $1 AND id = $2", account, id);
 
-    /// <summary>Uses up a purchase token; false if it has been used before.</summary>
+    /// <summary>Uses up a purchase token; false if it has been used before, or can't be stored as used.</summary>
     public bool TrySpend(string account, string token)
     {
         lock (database)
         {
-            Run("INSERT OR IGNORE INTO purchases VALUES ($1, $2)", token, account);
+            try
+            {
+                Run("INSERT OR IGNORE INTO purchases VALUES ($1, $2)", token, account);
+            }
+            catch (SqliteException error) when (FailureOf(error) is not null)
+            {
+                report?.Invoke($"A purchase was not stored: {error.Message}");
+                return false;
+            }
+
             return Run("SELECT changes()") is 1L;
         }
     }
@@ -146,6 +189,19 @@ sealed class CafeStore : IDisposable
             pending?.Abandon();
             pending = null;
         }
+    }
+
+    // The copy that failed is gone again, so a disk with less room than the cafe takes is one that it filled.
+    static string NotWritten(string folder, string file)
+    {
+        var lacksRoom = new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace < 2 * new FileInfo(file).Length;
+        return (lacksRoom, EarlierCopy.In(folder)) switch
+        {
+            (true, { } last) => $"Falta espaço no disco para renovar a cópia do café. Fica a de {last.Day}, às {last.Time}. Libere espaço no disco.",
+            (true, null) => "Falta espaço no disco para guardar uma cópia do café. Libere espaço no disco.",
+            (false, { } last) => $"A cópia do café não pôde ser renovada. Fica a de {last.Day}, às {last.Time}. Verifique a pasta do café.",
+            (false, null) => "Não foi possível guardar uma cópia do café. Verifique a pasta do café.",
+        };
     }
 
     /// <summary>Opens a database file without the pool, so that closing it lets go of the file at once.</summary>
@@ -212,6 +268,10 @@ sealed class CafeStore : IDisposable
             var firstItems = (string)Run(database, "SELECT json_group_array(substr(data, 1, instr(data || ',', ',') - 1)) FROM sections")!;
             if (JsonSerializer.Deserialize<string[]>(firstItems)!.Any(ReadsAsNoSection))
                 throw new InvalidDataException("A section's text has lost its first number.");
+
+            // The game sends all of it again in one pass, which would be refused each time, so that nothing more would be saved.
+            if (Run(database, LargestAccount) is long largest && largest > LargestCafe)
+                throw new InvalidDataException($"An account holds {largest} bytes, more than one save can carry.");
         }
     }
 
@@ -240,4 +300,16 @@ sealed class CafeStore : IDisposable
             command.Parameters.AddWithValue($"${index + 1}", value);
         return command.ExecuteScalar();
     }
+}
+
+/// <summary>Why the disk refused to store a save. The cafe is then as it was before it.</summary>
+public enum StoreFailure
+{
+    DiskFull,
+
+    /// <summary>The folder or the file can't be written, or the disk has gone.</summary>
+    Unwritable,
+
+    /// <summary>Another program holds the file.</summary>
+    InUse,
 }

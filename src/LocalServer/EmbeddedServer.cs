@@ -101,7 +101,12 @@ public sealed class EmbeddedServer : IDisposable
     public string Token { get; }
 
     /// <summary>Renews the cafe's copy, now that the game has loaded the whole of it.</summary>
-    public void KeepCopy() => store?.KeepCopy();
+    /// <returns>What to tell the player when this start could not write the copy, in the game's language; or null.</returns>
+    public string? KeepCopy()
+    {
+        store?.KeepCopy();
+        return store?.CopyNotWritten;
+    }
 
     /// <summary>What to tell of a cafe that the game could not load.</summary>
     public DamagedCafeException Unreadable(string reason) =>

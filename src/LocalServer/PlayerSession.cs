@@ -25,6 +25,14 @@ sealed class PlayerSession(CafeStore store, string version)
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString,
     };
 
+    /// <summary>How the answer to a pass names why it was not stored.</summary>
+    static readonly Dictionary<StoreFailure, string> FailureNames = new()
+    {
+        [StoreFailure.DiskFull] = "full",
+        [StoreFailure.Unwritable] = "unwritable",
+        [StoreFailure.InUse] = "inuse",
+    };
+
     // Read by the connection's other tasks.
     volatile string? account;
 
@@ -62,8 +70,10 @@ sealed class PlayerSession(CafeStore store, string version)
                 // The annotations that keep a field from being null don't reach the items of an array.
                 if (pass.sections.Contains(null))
                     throw new JsonException("A pass carries a section that is null.");
-                store.Save(account, pass.basic is { } basic ? Stored(basic) : null, [.. pass.sections.Select(Stored).Select(part => (part.id, part.data))]);
-                return null;
+                return store.Save(account, pass.basic is { } basic ? Stored(basic) : null, [.. pass.sections.Select(Stored).Select(part => (part.id, part.data))])
+                    is { } failure
+                    ? new("savepass", new { result = 0, failure = FailureNames[failure] })
+                    : new("savepass", new { result = 1 });
             default:
                 return null;
         }
@@ -114,7 +124,7 @@ sealed class PlayerSession(CafeStore store, string version)
 
     sealed record Section(int id, string data);
 
-    /// <summary>All that one save pass of the game sends, which is stored whole or not at all.</summary>
+    /// <summary>All that one save pass of the game sends, which is stored whole or not at all; the answer says which.</summary>
     sealed record Pass(BasicValues? basic, Section[] sections);
 
     sealed record SectionRequest(int data);

@@ -9,7 +9,8 @@ namespace TovikCafe.LocalServer;
 /// <summary>One client's WebSocket, spoken to in Engine.IO 4 and Socket.IO 5: text events on the main namespace, and heartbeats.</summary>
 sealed class SocketIoConnection(WebSocket socket, PlayerSession session, Action<string>? report) : IDisposable
 {
-    const int MaxPayload = 1_000_000;
+    /// <summary>The largest packet taken. A cafe that one save pass can't carry within it is refused at the start as damaged.</summary>
+    internal const int MaxPayload = 1_000_000;
     const int PingInterval = 25_000, PingTimeout = 20_000;
 
     /// <summary>The game logs in at once; a client that doesn't would only hold one of the server's few places.</summary>

@@ -157,11 +157,13 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    /// <summary>The cafe as the embedded server has it on the disk.</summary>
-    Cafe Stored()
+    Cafe Stored() => Stored(screen.DataDirectory);
+
+    /// <summary>The cafe as the embedded server has it on the disk, read without writing to it.</summary>
+    internal static Cafe Stored(string folder)
     {
         var (player, format) = (new Player(), new SaveFormat(new AppSettings().SaveLibraryName));
-        using var database = new SqliteConnection($"Data Source={Path.Combine(screen.DataDirectory, "cafe.db")};Pooling=False");
+        using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "cafe.db")};Pooling=False;Mode=ReadOnly");
         database.Open();
         string? Text(string sql)
         {

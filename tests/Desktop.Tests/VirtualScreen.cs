@@ -52,9 +52,15 @@ sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Starts the game, whose window will fill the screen.</summary>
-    public Process Launch(params string[] settings)
+    public Process Launch(params string[] settings) => LaunchAs(null, settings);
+
+    /// <summary>Starts the game as another user than this process's, which must be root to do so; null is this process's own.</summary>
+    public Process LaunchAs(int? user, params string[] settings)
     {
-        games.Add(Start(Executable, [$"--DataDirectory={DataDirectory}", .. settings], new() { ["DISPLAY"] = display }));
+        string[] game = [Executable, $"--DataDirectory={DataDirectory}", .. settings];
+        games.Add(user is { } id
+            ? Start("setpriv", [$"--reuid={id}", $"--regid={id}", "--clear-groups", .. game], new() { ["DISPLAY"] = display })
+            : Start(game[0], game[1..], new() { ["DISPLAY"] = display }));
         return games[^1];
     }
 

@@ -28,7 +28,11 @@ public sealed class AppRig : HeadlessHost, IDisposable
         var platform = LocalPlatform.Create(Stage, deviceId, () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage),
             serverInGame: server is not null);
         App = new Admob(Stage, settings, platform, dice ?? new Dice(seed: 1));
-        App.Loaded += () => server?.KeepCopy();
+        App.Loaded += () =>
+        {
+            if (server?.KeepCopy() is { } notKept)
+                App.TellCopyNotKept(notKept);
+        };
         App.Start();
         Step();
     }

@@ -6,8 +6,8 @@ namespace TovikCafe.Harness;
 /// <summary>A stepped clock outruns any network, so this holds each frame until what was asked of the server has been answered.</summary>
 sealed class PatientSocket : ISocket
 {
-    static readonly string[] Questions = ["login", "getPing", "sendGetSave", "sendAuthShop"];
-    static readonly string[] Answers = ["conected", "login", "returnPing", "savegeneral", "returnshop"];
+    static readonly string[] Questions = ["login", "getPing", "sendGetSave", "sendAuthShop", "sendSavePass"];
+    static readonly string[] Answers = ["conected", "login", "returnPing", "savegeneral", "returnshop", "savepass"];
 
     readonly ISocket socket;
     readonly Stage stage;

@@ -79,6 +79,7 @@ public sealed class EmbeddedServerTests : IDisposable
         using (var client = await Join(server, Login))
         {
             await Send(client, $$"""42["sendSavePass",{"basic":{{Basic}},"sections":[{"id":1,"data":"1,2"},{"id":2,"data":"3"}]}]""");
+            Assert.Equal("""42["savepass",{"result":1}]""", await Next(client));
             Assert.Equal("1,2", await Read(client));
             await Assert.ThrowsAsync<WebSocketException>(async () =>
             {
@@ -91,6 +92,33 @@ public sealed class EmbeddedServerTests : IDisposable
         await Send(again, Login);
         Assert.Contains("\"coin\":7", await Next(again));
         Assert.Equal("1,2", await Read(again));
+    }
+
+    [Fact]
+    public async Task A_pass_or_a_purchase_that_the_disk_refuses_is_answered_as_such_and_the_connection_goes_on_to_store_the_next()
+    {
+        List<string> reports = [];
+        using var server = Start(report: reports.Add);
+        using var client = await Join(server, Login);
+
+        // Where a folder has taken its journal's name, SQLite can't begin a write, nor a read until it has gone.
+        var journal = Directory.CreateDirectory(CafeFile + "-journal");
+        await Send(client, """42["sendSavePass",{"basic":null,"sections":[{"id":1,"data":"1,2"}]}]""");
+        Assert.Equal("""42["savepass",{"result":0,"failure":"unwritable"}]""", await Next(client));
+        Assert.Contains("A save was not stored", Assert.Single(reports));
+
+        // A purchase that can't be stored as used is refused, and not paid for.
+        var token = $"local:coins1:{Guid.NewGuid()}";
+        await Send(client, $$"""42["sendAuthShop",{"id":"coins1","token":"{{token}}"}]""");
+        Assert.Equal("""42["returnshop",{"result":0,"id":"coins1"}]""", await Next(client));
+
+        journal.Delete();
+        Assert.Equal("", await Read(client));
+        await Send(client, """42["sendSavePass",{"basic":null,"sections":[{"id":1,"data":"3,4"}]}]""");
+        Assert.Equal("""42["savepass",{"result":1}]""", await Next(client));
+        Assert.Equal("3,4", await Read(client));
+        await Send(client, $$"""42["sendAuthShop",{"id":"coins1","token":"{{token}}"}]""");
+        Assert.Equal("""42["returnshop",{"result":1,"id":"coins1"}]""", await Next(client));
     }
 
     [Fact]

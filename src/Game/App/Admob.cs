@@ -25,6 +25,7 @@ public sealed class Admob : ISaver
         boot = new Boot(stage, platform, link, saves, adverts, purchases, overlays);
         Services = new AppServices(playerObj, dice, this, adverts, purchases);
         link.Opened += new ConnectionStates(stage, link, boot, overlays, LoadLogin).Watch;
+        _ = new SaveStates(link, saves, overlays);
 
         stage.Overlay.Add(overlays);
         stage.Updated += adverts.Update;
@@ -59,6 +60,9 @@ public sealed class Admob : ISaver
     }
 
     public void saveGame() => saves.saveGame();
+
+    /// <summary>Tells the player that the cafe's copy could not be renewed, and why.</summary>
+    public void TellCopyNotKept(string why) => overlays.CopyNotKept.Show(why);
 
     /// <summary>Sends what is still unsaved, gives the server a moment to take it, and hangs up.</summary>
     public void Stop()

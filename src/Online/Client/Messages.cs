@@ -11,6 +11,21 @@ sealed record PlayerPass(PlayerBasic? basic, PlayerSave[] sections);
 
 sealed record PlayerAux(string data);
 
+/// <summary>Why the game's own server could not store a save pass.</summary>
+public enum Unsaved
+{
+    DiskFull,
+
+    /// <summary>The folder or the file of the cafe can't be written.</summary>
+    Unwritable,
+
+    /// <summary>Another program holds the cafe's file.</summary>
+    InUse,
+
+    /// <summary>A reason that this version of the game doesn't know.</summary>
+    Refused,
+}
+
 sealed record PlayerBuy(string id, string token);
 
 sealed record LogData(string message, string stackTrace);

@@ -53,6 +53,9 @@ public sealed class Server : IDisposable
     /// <summary>A purchase's product id, and whether the server accepted it.</summary>
     public event Action<string, bool>? PurchaseAnswered;
 
+    /// <summary>The game's own server has stored a whole pass (null), or says why its disk refused one, which it then holds none of.</summary>
+    public event Action<Unsaved?>? PassAnswered;
+
     /// <summary>Pings are going unanswered; true once four or more have.</summary>
     public event Action<bool>? Silent;
 
@@ -109,6 +112,7 @@ public sealed class Server : IDisposable
                 case "login": login(new Reply(json)); break;
                 case "savegeneral": getSave(new Reply(json)); break;
                 case "returnshop": returnAuthShop(new Reply(json)); break;
+                case "savepass": passAnswered(new Reply(json)); break;
                 case "returnPing": returnPing(); break;
                 case "disconnect" or "disconnectplayer": Lost?.Invoke(); break;
             }
@@ -156,6 +160,14 @@ public sealed class Server : IDisposable
         var accepted = reply.Text("result") == "1";
         PurchaseAnswered?.Invoke(accepted ? reply.Text("id") : "", accepted);
     }
+
+    void passAnswered(Reply reply) => PassAnswered?.Invoke(reply.Text("result") == "1" ? null : reply.Text("failure") switch
+    {
+        "full" => Unsaved.DiskFull,
+        "unwritable" => Unsaved.Unwritable,
+        "inuse" => Unsaved.InUse,
+        _ => Unsaved.Refused,
+    });
 
     void returnPing()
     {

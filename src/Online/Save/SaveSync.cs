@@ -4,7 +4,13 @@ namespace TovikCafe.Online;
 public sealed class SaveSync
 {
     const int MostPendingPasses = 2;
+
+    /// <summary>The group of the basic values, as <see cref="Upload.Group"/> numbers it.</summary>
+    const int Basic = -1;
     static readonly Wait BetweenUploads = Wait.Seconds(0.2f);
+
+    /// <summary>How often a pass that the disk refused is tried again while nothing new is played.</summary>
+    const float RetryPeriod = 3;
 
     readonly Player playerObj;
     readonly SaveFormat format;
@@ -20,6 +26,13 @@ public sealed class SaveSync
     // A section is only uploaded once this connection has seen what the server holds, or a copy that failed to load would
     // be lost. A second login on the same connection brings no new sections, so it keeps these.
     readonly bool[] downloaded;
+
+    // The game's own server answers each whole pass. Until it has stored one, the groups in it are owed, and every later pass
+    // carries them too: a pass stored after one that was refused then still holds the whole of each move since.
+    readonly Queue<int[]> unanswered = [];
+    readonly HashSet<int> refused = [];
+    Interval retry = new(RetryPeriod);
+
     PlayerBasic saveBasic = PlayerBasic.Of(new Player());
     int byteQntVerifySave;
 
@@ -37,10 +50,23 @@ public sealed class SaveSync
 
             // What was left unsent belongs to the last connection; this one brings the server's copy first.
             sending.Clear();
+            unanswered.Clear();
+            refused.Clear();
             server.LoggedIn += setSaveBasic;
             server.SectionArrived += setSaveData;
+            server.PassAnswered += passAnswered;
         };
+        stage.Updated += RetryRefused;
     }
+
+    /// <summary>The server's disk refused a pass, for the reason given; what it held is kept, and sent again until it is stored.</summary>
+    public event Action<Unsaved>? NotStored;
+
+    /// <summary>Everything that the disk had refused has since been stored.</summary>
+    public event Action? Stored;
+
+    /// <summary>Whether some of what was played is not on the server's disk, since the disk refused it.</summary>
+    public bool IsUnsaved => refused.Count > 0;
 
     /// <summary>A section arrived that can't be loaded, and is neither loaded nor ever uploaded over; its fault is the inner exception.</summary>
     public event Action<InvalidDataException>? Unreadable;
@@ -66,7 +92,7 @@ public sealed class SaveSync
         }
 
         sending.Clear();
-        foreach (var _ in Pass())
+        foreach (var _ in Pass(evenUnchanged: true))
             continue;
     }
 
@@ -80,16 +106,18 @@ public sealed class SaveSync
         }
     }
 
-    IEnumerable<Wait> Pass()
+    /// <param name="evenUnchanged">Sends what is owed even when nothing has changed since.</param>
+    IEnumerable<Wait> Pass(bool evenUnchanged = false)
     {
         if (link.Live is not { } server)
             yield break;
 
-        if (Read() is not { } pass)
+        if (Read(evenUnchanged) is not { } pass)
             yield break;
         if (wholePasses)
         {
             server.sendPass(pass);
+            unanswered.Enqueue([.. pass.Select(upload => upload.Group)]);
             yield break;
         }
 
@@ -109,28 +137,97 @@ public sealed class SaveSync
     }
 
     /// <summary>
-    /// Every group that differs from its snapshot, all read at this one moment, so that a pass holds the whole of a move or none
-    /// of it; null when none does. The snapshots take the values read.
+    /// Every group that differs from its snapshot, and with them every group still owed, all read at this one moment, so that a pass
+    /// holds the whole of a move or none of it; null when none does. The snapshots take the values read.
     /// </summary>
-    List<Upload>? Read()
+    /// <param name="evenUnchanged">The groups owed go even when none has changed.</param>
+    List<Upload>? Read(bool evenUnchanged = false)
     {
-        List<Upload>? pass = null;
-        if (BasicChanged)
+        if (!Changes() && !(evenUnchanged && (refused.Count > 0 || unanswered.Count > 0)))
+            return null;
+
+        List<Upload> pass = [];
+        if (BasicChanged || Owed(Basic))
         {
             saveBasic = PlayerBasic.Of(playerObj);
-            pass = [new Upload(saveBasic)];
+            pass.Add(new Upload(saveBasic));
         }
 
         for (var id = 0; id < sections.Length; id++)
         {
-            if (!downloaded[id] || sections[id].SameAs(snapshots[id]))
+            if (!downloaded[id] || (sections[id].SameAs(snapshots[id]) && !Owed(id)))
                 continue;
 
             sections[id].CopyTo(snapshots[id]);
-            (pass ??= []).Add(new Upload(sections[id].Id, SaveFormat.Compress(format.ObjectToByteArray(snapshots[id]))));
+            pass.Add(new Upload(sections[id].Id, SaveFormat.Compress(format.ObjectToByteArray(snapshots[id]))));
         }
 
-        return pass;
+        return pass.Count > 0 ? pass : null;
+    }
+
+    bool Changes()
+    {
+        if (BasicChanged)
+            return true;
+        for (var id = 0; id < sections.Length; id++)
+        {
+            if (downloaded[id] && !sections[id].SameAs(snapshots[id]))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a group is in a pass that the server refused, or has not yet answered.</summary>
+    bool Owed(int group)
+    {
+        if (refused.Contains(group))
+            return true;
+        foreach (var groups in unanswered)
+        {
+            if (groups.Contains(group))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Answers come in the order of the passes. One stored holds every group owed when it was read, so it settles those too.
+    void passAnswered(Unsaved? failure)
+    {
+        if (!unanswered.TryDequeue(out var groups))
+            return;
+
+        if (failure is { } reason)
+        {
+            refused.UnionWith(groups);
+            stage.Log.Info($"A save was not stored ({reason}); it is kept, and tried again.");
+            NotStored?.Invoke(reason);
+        }
+        else if (refused.Count > 0)
+        {
+            refused.ExceptWith(groups);
+            if (refused.Count > 0)
+                return;
+            stage.Log.Info("What the disk had refused is stored.");
+            Stored?.Invoke();
+        }
+    }
+
+    /// <summary>Tries again, now and then, what the disk refused, so that it is stored as soon as the disk takes it.</summary>
+    void RetryRefused(float elapsed)
+    {
+        if (refused.Count == 0 || unanswered.Count > 0)
+        {
+            retry.Restart();
+            return;
+        }
+
+        if (retry.Passed(elapsed))
+        {
+            foreach (var _ in Pass(evenUnchanged: true))
+                continue;
+        }
     }
 
     void setSaveBasic(PlayerBasic basic)

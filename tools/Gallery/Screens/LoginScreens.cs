@@ -56,6 +56,17 @@ sealed class LoginScreens : IScreens
         album.Add("advert-notice", rig);
         rig.Wait(6);
 
+        // A folder in the place of the database's journal keeps SQLite from writing, as a folder that can't be written does.
+        var journal = Directory.CreateDirectory(Path.Combine(rig.DataDirectory, "cafe.db-journal"));
+        rig.Player.coin++;
+        rig.App.saveGame();
+        rig.Wait(0.25f);
+        album.Add("unsaved", rig);
+        rig.Click("OK");
+        album.Add("still-unsaved", rig);
+        journal.Delete();
+        rig.Wait(4);
+
         rig.StopServer();
         album.Add("reconnect", rig);
     }

@@ -7,8 +7,9 @@ sealed class AppOverlays : Node
 
     public AppOverlays()
     {
-        notices = [LoadSimple, AdNotice, LoadPurchase, LoadComplete];
-        this.With(SignIn, Reconnect).With(notices).With(Purchase);
+        notices = [LoadSimple, AdNotice, LoadPurchase, LoadComplete, StillUnsaved];
+        this.With(SignIn, Reconnect).With(notices).With(Purchase, CopyNotKept, Unsaved);
+        CopyNotKept.Button.Clicked += () => CopyNotKept.Visible = false;
     }
 
     public SignInPopup SignIn { get; } = new();
@@ -16,6 +17,15 @@ sealed class AppOverlays : Node
     public FailurePopup Reconnect { get; } = new FailurePopup("SEM CONEXÃO", "Game/Login/offline", "TENTAR NOVAMENTE", Palette.Wall).At(0, -140);
 
     public FailurePopup Purchase { get; } = new("LOJA", "Game/Ui/failure", "OK", Palette.Red);
+
+    /// <summary>Why the cafe can't be saved now.</summary>
+    public FailurePopup Unsaved { get; } = new("CAFÉ NÃO SALVO", "Game/Ui/failure", "OK", Palette.Red);
+
+    /// <summary>Why the cafe's copy was not renewed at this start.</summary>
+    public FailurePopup CopyNotKept { get; } = new("CÓPIA DO CAFÉ", "Game/Ui/failure", "OK", Palette.Red);
+
+    /// <summary>Stays while the cafe is not saved, once the popup that said why has been closed.</summary>
+    public Notice StillUnsaved { get; } = new("O café ainda não foi salvo...", coversAll: false);
 
     /// <summary>The boot's status, and the first sign that the server has gone quiet.</summary>
     public Notice LoadSimple { get; } = new("", coversAll: false);
