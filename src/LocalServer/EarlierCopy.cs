@@ -42,7 +42,7 @@ public sealed class EarlierCopy
             using var database = CafeStore.Connect(copy.Location, readOnly: true);
             database.Open();
             CafeStore.CheckForDamage(database);
-            return new EarlierCopy(folder, copy.TakenAt) { HoldsAnAccount = CafeStore.HoldsAnAccount(database) };
+            return CafeStore.IsNewer(database) ? null : new EarlierCopy(folder, copy.TakenAt) { HoldsAnAccount = CafeStore.HoldsAnAccount(database) };
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
         {

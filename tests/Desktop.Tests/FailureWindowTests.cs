@@ -178,6 +178,21 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Empty(Directory.GetFiles(screen.DataDirectory, "cafe.damaged*"));
     }
 
+    [Fact]
+    public void A_cafe_saved_by_a_newer_version_is_told_so_and_nothing_in_the_folder_changes()
+    {
+        PlayTwice();
+        Change(Cafe, "CREATE TABLE later (what TEXT); INSERT INTO later VALUES ('of its own'); PRAGMA user_version = 7");
+        var before = Folder();
+
+        var game = screen.Launch();
+        Answer(game, "Return");
+        Assert.True(game.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("cafe.db was saved by a newer version of the game", game.StandardError.ReadToEnd());
+        Assert.Equal(before, Folder());
+    }
+
     /// <summary>
     /// Makes a cafe as <see cref="PlayTwice"/> does, for the account that the game on this screen plays, and gives its copy with the
     /// rows that this holds.
@@ -221,6 +236,11 @@ public sealed class FailureWindowTests : IDisposable
         Assert.NotEqual(atThatStart, Rows());
         return atThatStart;
     }
+
+    /// <summary>Each file in the data folder with what it holds and when it was written, but the lock that every start takes.</summary>
+    string[] Folder() =>
+        [.. Directory.GetFiles(screen.DataDirectory).Where(file => Path.GetFileName(file) != "cafe.lock").Order(StringComparer.Ordinal)
+            .Select(file => $"{Path.GetFileName(file)} {File.GetLastWriteTimeUtc(file):O} {Convert.ToHexString(File.ReadAllBytes(file))}")];
 
     static int Change(string file, string sql)
     {
