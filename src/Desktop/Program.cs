@@ -33,7 +33,7 @@ while (true)
         try
         {
             var aside = copy.GoBack();
-            Note(settings!, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}.");
+            Note(settings!, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}. {damaged.InnerException?.Message}");
             wentBack = true;
         }
         catch (ServerStartException error)

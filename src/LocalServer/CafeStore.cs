@@ -73,6 +73,10 @@ sealed class CafeStore : IDisposable
                 report?.Invoke($"The cafe's copy can't be read, and a new cafe is started beside it; the copy is kept as {aside}.");
             }
 
+            // Rows gone from a cafe that SQLite still finds sound would load as parts never saved, and then renew the copy without them.
+            if (EarlierCopy.In(folder) is { } kept && kept.Lacking(database) is { } lost)
+                throw new DamagedCafeException(file, kept, new InvalidDataException(lost));
+
             Run(Schema);
         }
         catch (ServerStartException)

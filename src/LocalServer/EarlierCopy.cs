@@ -14,6 +14,9 @@ public sealed class EarlierCopy
 
     readonly string folder;
 
+    // Each account and each section that it holds.
+    HashSet<string> keys = [];
+
     EarlierCopy(string folder, DateTime takenAt) => (this.folder, TakenAt) = (folder, takenAt);
 
     /// <summary>Whether it holds a player's cafe, and not only the empty tables of a new one.</summary>
@@ -42,13 +45,37 @@ public sealed class EarlierCopy
             using var database = CafeStore.Connect(copy.Location, readOnly: true);
             database.Open();
             CafeStore.CheckForDamage(database);
-            return CafeStore.IsNewer(database) ? null : new EarlierCopy(folder, copy.TakenAt) { HoldsAnAccount = CafeStore.HoldsAnAccount(database) };
+            return CafeStore.IsNewer(database)
+                ? null
+                : new EarlierCopy(folder, copy.TakenAt) { HoldsAnAccount = CafeStore.HoldsAnAccount(database), keys = KeysOf(database) };
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
         {
             return null;
         }
     }
+
+    /// <summary>
+    /// What of the copy the cafe no longer holds, told for the log, or null if it holds all of it. The game never takes an account
+    /// or a section away, so a cafe that lacks one has lost it since the copy was taken.
+    /// </summary>
+    internal string? Lacking(SqliteConnection cafe)
+    {
+        var lost = keys.Except(KeysOf(cafe)).Order(StringComparer.Ordinal).ToArray();
+        return lost.Length == 0
+            ? null
+            : $"It lacks {lost.Length} of the accounts and sections that its copy of {TakenAt:s} holds: {string.Join(", ", lost.Take(5))}"
+                + (lost.Length > 5 ? ", ..." : ".");
+    }
+
+    /// <summary>Each account and each section of a cafe, named for the log.</summary>
+    static HashSet<string> KeysOf(SqliteConnection database) =>
+        CafeStore.Run(database, "PRAGMA user_version") is 0L
+            ? []
+            : [.. JsonSerializer.Deserialize<string[]>((string)CafeStore.Run(database, """
+                SELECT json_group_array(name) FROM (SELECT 'account ' || account AS name FROM accounts
+                    UNION ALL SELECT 'section ' || id || ' of ' || account FROM sections)
+                """)!)!];
 
     /// <summary>The folder's copy, if it has one that fails the checks, to set aside.</summary>
     internal static EarlierCopy? Unreadable(string folder) =>

@@ -29,14 +29,32 @@ public sealed class FailureWindowTests : IDisposable
         Assert.False(first.HasExited);
     }
 
-    [Fact]
-    public void A_damaged_cafe_is_told_in_a_window_that_offers_the_copy_of_its_last_clean_start()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("DELETE FROM sections WHERE id = (SELECT min(id) FROM sections)")]
+    [InlineData("DELETE FROM sections")]
+    [InlineData("DELETE FROM accounts WHERE account = 'other'")]
+    public void A_damaged_cafe_is_told_in_a_window_that_offers_the_copy_of_its_last_clean_start(string? rowsLost)
     {
-        var atThatStart = PlayTwice();
-        var copy = File.ReadAllBytes(Path.Combine(screen.DataDirectory, "cafe.copy.db"));
+        PlayTwice();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+        foreach (var file in new[] { Cafe, copyFile })
+            Change(file, "INSERT INTO accounts SELECT 'other', basic FROM accounts");
+        var (copy, atThatStart) = (File.ReadAllBytes(copyFile), Rows(copyFile));
+
+        // Bytes overwritten, or rows deleted, which SQLite doesn't see as damage.
+        if (rowsLost is null)
+        {
+            var bytes = File.ReadAllBytes(Cafe);
+            Array.Fill(bytes, (byte)0xAB, 4096, 4096);
+            File.WriteAllBytes(Cafe, bytes);
+        }
+        else
+        {
+            Assert.NotEqual(0, Change(Cafe, rowsLost));
+        }
+
         var damaged = File.ReadAllBytes(Cafe);
-        Array.Fill(damaged, (byte)0xAB, 4096, 4096);
-        File.WriteAllBytes(Cafe, damaged);
 
         // Leaving changes nothing.
         var left = screen.Launch();
@@ -45,7 +63,7 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Equal(1, left.ExitCode);
         Assert.Contains("cafe.db is damaged", left.StandardError.ReadToEnd());
         Assert.Equal(damaged, File.ReadAllBytes(Cafe));
-        Assert.Equal(copy, File.ReadAllBytes(Path.Combine(screen.DataDirectory, "cafe.copy.db")));
+        Assert.Equal(copy, File.ReadAllBytes(copyFile));
         Assert.Empty(Directory.GetFiles(screen.DataDirectory, "cafe.damaged*"));
 
         // Going back keeps the damaged file under another name, and the game opens on the cafe as it was.
