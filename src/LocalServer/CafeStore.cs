@@ -43,7 +43,7 @@ sealed class CafeStore : IDisposable
         var existed = File.Exists(file) && new FileInfo(file).Length > 0;
 
         // Opening a file that isn't there would create it.
-        if (!File.Exists(file) && EarlierCopy.In(folder) is { HoldsAnAccount: true } gone)
+        if (!File.Exists(file) && EarlierCopy.In(folder, withAPlayer: true) is { } gone)
             throw new MissingCafeException(file, gone, empty: false);
 
         database = Connect(file);
@@ -60,21 +60,22 @@ sealed class CafeStore : IDisposable
             }
 
             // Opened as it is, a cafe without a player would soon take the place of the copy of one that has a player.
-            if (!HoldsAnAccount(database) && EarlierCopy.In(folder) is { HoldsAnAccount: true } copy)
+            if (!HoldsAnAccount(database) && EarlierCopy.In(folder, withAPlayer: true) is { } copy)
             {
                 Dispose();
                 throw new MissingCafeException(file, copy, empty: true);
             }
 
-            // A copy that can't be read beside a new cafe may be all that is left of the last one, and the next start would renew it.
-            if (!HoldsAnAccount(database) && EarlierCopy.Unreadable(folder) is { } unreadable)
+            // A copy that can't be read beside a new cafe may be all that is left of the last one, and later starts would renew it.
+            if (!HoldsAnAccount(database))
             {
-                var aside = unreadable.SetAside();
-                report?.Invoke($"The cafe's copy can't be read, and a new cafe is started beside it; the copy is kept as {aside}.");
+                foreach (var aside in EarlierCopy.SetAsideUnusable(folder))
+                    report?.Invoke($"A copy of the cafe can't be read, and a new cafe is started beside it; the copy is kept as {aside}.");
             }
 
-            // Rows gone from a cafe that SQLite still finds sound would load as parts never saved, and then renew the copy without them.
-            if (EarlierCopy.In(folder) is { } kept && kept.Lacking(database) is { } lost)
+            // Rows gone from a cafe that SQLite still finds sound would load as parts never saved, and then renew the copy without
+            // them. An older copy that the player has put in the cafe's place lacks them too.
+            if (EarlierCopy.In(folder) is { } kept && kept.Lacking(database) is { } lost && !EarlierCopy.HoldsACopy(folder, database))
                 throw new DamagedCafeException(file, kept, new InvalidDataException(lost));
 
             Run(Schema);

@@ -13,6 +13,9 @@ public sealed class FailureWindowTests : IDisposable
 
     string Cafe => Path.Combine(screen.DataDirectory, "cafe.db");
 
+    /// <summary>The copy of the day that the rigs' starts took.</summary>
+    string Today => Path.Combine(screen.DataDirectory, $"cafe.daily-{DateTime.Now:yyyy-MM-dd}.db");
+
     public void Dispose() => screen.Dispose();
 
     [Fact]
@@ -81,7 +84,7 @@ public sealed class FailureWindowTests : IDisposable
     {
         var atThatStart = PlayTwice();
         var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
-        var copy = File.ReadAllBytes(copyFile);
+        var (copy, day) = (File.ReadAllBytes(copyFile), File.ReadAllBytes(Today));
         void Lose()
         {
             File.Delete(Cafe);
@@ -117,15 +120,15 @@ public sealed class FailureWindowTests : IDisposable
                 ? ["mousemove", "--window", box, $"{width / 2}", $"{height - 27}", "click", "1"]
                 : throw new InvalidOperationException("The message box has no size."));
         WaitUntil(anew, "the game's window", () => screen.WindowsTitled(Game).Length == 1);
-        var aside = Assert.Single(Directory.GetFiles(screen.DataDirectory, "cafe.copy-*.db"));
-        Assert.Equal(copy, File.ReadAllBytes(aside));
-        Assert.False(File.Exists(copyFile));
+        byte[][] KeptAside() => [.. Directory.GetFiles(screen.DataDirectory, "cafe.copy-*.db").OrderBy(file => file.Contains("-daily-")).Select(File.ReadAllBytes)];
+        Assert.Equal([copy, day], KeptAside());
+        Assert.False(File.Exists(copyFile) || File.Exists(Today));
         anew.Kill();
         anew.WaitForExit();
 
         new AppRig(dataDirectory: screen.DataDirectory).Play("Ana").Restart().Play().Quit();
-        Assert.True(File.Exists(copyFile));
-        Assert.Equal(copy, File.ReadAllBytes(aside));
+        Assert.True(File.Exists(copyFile) && File.Exists(Today));
+        Assert.Equal([copy, day], KeptAside());
     }
 
     [Fact]
@@ -161,15 +164,15 @@ public sealed class FailureWindowTests : IDisposable
     public void A_copy_that_the_game_cannot_read_either_is_not_offered_again_once_it_has_been_gone_back_to()
     {
         PlayTwiceAsTheWindowsPlayer();
-        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
-        foreach (var file in new[] { Cafe, copyFile })
+        foreach (var file in new[] { Cafe, Path.Combine(screen.DataDirectory, "cafe.copy.db"), Today })
             Assert.Equal(1, Change(file, "UPDATE sections SET data = 'x' || substr(data, 2) WHERE id = 10"));
 
         var game = screen.Launch();
         SignInUntilTheMessageBox(game);
         Answer(game, "Return");
 
-        // The copy is now the cafe, and can't be read either: the box says so, with nothing more to go back to.
+        // The copy is now the cafe, and can't be read either: the box says so, with nothing more to go back to, since the copy of the
+        // day, taken at the same start, holds the same.
         SignInUntilTheMessageBox(game);
         Answer(game, "Return");
         Assert.True(game.WaitForExit(VirtualScreen.Patience));
@@ -178,6 +181,37 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Equal(2, told.Length);
         Assert.Contains("The game kept one", told[0]);
         Assert.DoesNotContain("The game kept one", told[1]);
+    }
+
+    [Fact]
+    public void A_missing_cafe_gone_back_to_a_copy_that_the_game_cannot_read_offers_the_next_copy_and_not_that_one()
+    {
+        PlayTwiceAsTheWindowsPlayer();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+        var day = Rows(Today);
+        Assert.Equal(1, Change(copyFile, "UPDATE sections SET data = 'x' || substr(data, 2) WHERE id = 10"));
+        var bad = Rows(copyFile);
+        File.Delete(Cafe);
+
+        var game = screen.Launch();
+        Answer(game, "Return");
+        SignInUntilTheMessageBox(game);
+        Answer(game, "Return");
+
+        // The game loads the copy of the day whole, and so renews the copy from it.
+        WaitUntil(game, "the copy renewed", () =>
+        {
+            if (screen.Shows(RealWindowTests.WayIn) && !screen.Shows(RealWindowTests.MenuCard))
+                screen.Click(RealWindowTests.WayIn.Point);
+            return Rows(copyFile).SequenceEqual(day);
+        });
+        Assert.Equal(day, Rows());
+        Assert.Equal(bad, Rows(Assert.Single(Directory.GetFiles(screen.DataDirectory, "cafe.damaged-*.db"))));
+        game.Kill();
+        game.WaitForExit();
+        var told = game.StandardError.ReadToEnd();
+        Assert.Contains("cafe.db is missing, and the game kept a copy of the cafe from", told);
+        Assert.Contains($"The game kept one from {File.GetLastWriteTime(Today):yyyy-MM-dd HH:mm}, as {Path.GetFileName(Today)}.", told);
     }
 
     [Fact]
@@ -220,7 +254,7 @@ public sealed class FailureWindowTests : IDisposable
         // The rig plays under another name than the folder's one account.
         PlayTwice();
         var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
-        foreach (var file in new[] { Cafe, copyFile })
+        foreach (var file in new[] { Cafe, copyFile, Today })
             Change(file, "UPDATE accounts SET account = 'local'; UPDATE sections SET account = 'local'");
         return (File.ReadAllBytes(copyFile), Rows(copyFile));
     }
@@ -228,6 +262,8 @@ public sealed class FailureWindowTests : IDisposable
     /// <summary>Signs in, retrying as the player would, until the game's window has given way to a message box.</summary>
     void SignInUntilTheMessageBox(Process game)
     {
+        // A box just answered may still be there.
+        WaitUntil(game, "the game's window", () => screen.WindowsTitled(Game).Length == 1 && screen.WindowsTitled(Failure).Length == 0);
         WaitUntil(game, "the message box", () =>
         {
             if (screen.WindowsTitled(Failure).Length == 1)
