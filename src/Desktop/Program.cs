@@ -50,7 +50,7 @@ while (true)
         try
         {
             Note(settings!, chosen is true
-                ? $"The cafe was missing, and went back to its copy of {missing.Copy.TakenAt:s}: {missing.Copy.GoBack() ?? "there was nothing to set aside"}."
+                ? $"The cafe was missing, and went back to its copy of {missing.Copy.TakenAt:s}: {missing.Copy.GoBack(cafeHoldsNoPlayer: missing.Empty) ?? "there was nothing to set aside"}."
                 : $"The cafe was missing, and a new one was started. Its copy of {missing.Copy.TakenAt:s} is kept as {missing.Copy.SetAside()}.");
             foundMissing = true;
         }

@@ -207,10 +207,11 @@ public sealed class EarlierCopy
     /// </summary>
     /// <returns>Where the damaged cafe now is, or null.</returns>
     /// <exception cref="ServerStartException">The folder can't be written to. The copy is left as it is.</exception>
-    public string? GoBack()
+    /// <param name="cafeHoldsNoPlayer">Sets the cafe aside for what it is, the tables of a new cafe, and not as damaged.</param>
+    public string? GoBack(bool cafeHoldsNoPlayer = false)
     {
         var (cafe, restoring) = (Path.Combine(folder, CafeStore.FileName), Path.Combine(folder, CafeStore.FileName + ".restoring"));
-        var aside = Unused(folder, "cafe.damaged");
+        var aside = Unused(folder, cafeHoldsNoPlayer ? "cafe.empty" : "cafe.damaged");
         try
         {
             File.Copy(location, restoring, overwrite: true);

@@ -9,6 +9,9 @@ public sealed class MissingCafeException(string file, EarlierCopy copy, bool emp
 {
     public EarlierCopy Copy => copy;
 
+    /// <summary>Whether the cafe's file is there, but holds no player.</summary>
+    public bool Empty => empty;
+
     static string InEnglish(string file, EarlierCopy copy, bool empty) =>
         $"{file} is {(empty ? "empty" : "missing")}, and the game kept a copy of the cafe from {copy.TakenAt:yyyy-MM-dd HH:mm}, as "
         + $"{copy.Name}. Start the game on a display to go back to it or to start a new cafe, or move the copy away.";

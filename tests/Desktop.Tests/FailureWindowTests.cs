@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using TovikCafe.Harness;
+using TovikCafe.LocalServer;
 
 namespace TovikCafe.Desktop.Tests;
 
@@ -78,18 +79,27 @@ public sealed class FailureWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_cafe_gone_or_emptied_beside_its_copy_is_told_and_no_answer_loses_the_copy(bool empty)
+    [InlineData("deleted")]
+    [InlineData("emptied")]
+    [InlineData("replaced by a new cafe")]
+    public void A_cafe_gone_or_emptied_beside_its_copy_is_told_and_no_answer_loses_the_copy(string loss)
     {
         var atThatStart = PlayTwice();
         var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
         var (copy, day) = (File.ReadAllBytes(copyFile), File.ReadAllBytes(Today));
+        var newCafe = Directory.CreateTempSubdirectory("tovik-").FullName;
+        using (new EmbeddedServer(new ServerOptions(newCafe, AppRig.Token, "1.0.0")))
+        {
+        }
+
+        var withoutAPlayer = File.ReadAllBytes(Path.Combine(newCafe, "cafe.db"));
+        Directory.Delete(newCafe, recursive: true);
+        var empty = loss != "deleted";
         void Lose()
         {
             File.Delete(Cafe);
             if (empty)
-                File.WriteAllBytes(Cafe, []);
+                File.WriteAllBytes(Cafe, loss == "emptied" ? [] : withoutAPlayer);
         }
 
         // Leaving changes nothing.
@@ -102,11 +112,13 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Equal(empty, File.Exists(Cafe));
         Assert.Equal(copy, File.ReadAllBytes(copyFile));
 
-        // Going back opens on the cafe of the copy.
+        // Going back opens on the cafe of the copy, and keeps a cafe without a player for what it is.
         var back = screen.Launch();
         Answer(back, "Return");
         WaitUntil(back, "the game's window", () => screen.WindowsTitled(Game).Length == 1);
         Assert.Equal(atThatStart, Rows());
+        Assert.Empty(Directory.GetFiles(screen.DataDirectory, "cafe.damaged*"));
+        Assert.Equal(loss == "replaced by a new cafe" ? [withoutAPlayer] : [], Directory.GetFiles(screen.DataDirectory, "cafe.empty-*.db").Select(File.ReadAllBytes));
         back.Kill();
         back.WaitForExit();
 
