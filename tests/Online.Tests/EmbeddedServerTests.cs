@@ -213,7 +213,7 @@ public sealed class EmbeddedServerTests : IDisposable
     {
         using var held = new FolderLock(folder);
         Assert.Contains("already running", Assert.Throws<ServerStartException>(() => new FolderLock(folder)).Message);
-        Assert.Contains("can't be written", Assert.Throws<ServerStartException>(() => new FolderLock(Path.Combine(folder, "cafe.lock", "below"))).Message);
+        Assert.Contains("cafe.lock is a file, not a folder, so", Assert.Throws<ServerStartException>(() => new FolderLock(Path.Combine(folder, "cafe.lock", "below"))).Message);
 
         var file = Path.Combine(folder, "a file");
         File.WriteAllText(file, "");
