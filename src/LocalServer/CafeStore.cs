@@ -56,7 +56,7 @@ sealed class CafeStore : IDisposable
             if (IsNewer(database))
             {
                 throw new ServerStartException($"{file} was saved by a newer version of the game, and is left as it is. Play it with that version.",
-                    $"O café foi gravado por uma versão mais nova do jogo:\n{file}\n\nEsta versão o deixa como está. Jogue-o com a versão nova.");
+                    $"O café foi gravado por uma versão mais nova do jogo:\n{file}\n\nEsta versão não muda nada nele. Abra-o com a versão nova do jogo.");
             }
 
             // Opened as it is, a cafe without a player would soon take the place of the copy of one that has a player.

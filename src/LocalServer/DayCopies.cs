@@ -14,7 +14,7 @@ static class DayCopies
 
     /// <summary>The folder's copies of the day, oldest first.</summary>
     public static string[] In(string folder) =>
-        [.. Directory.EnumerateFiles(folder, Prefix + "*.db").Where(IsOne).Order(StringComparer.Ordinal)];
+        Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, Prefix + "*.db").Where(IsOne).Order(StringComparer.Ordinal)] : [];
 
     /// <summary>Whether the file is a copy of the day, and not some other file whose name begins in the same way.</summary>
     public static bool IsOne(string file) =>

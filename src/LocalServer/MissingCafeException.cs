@@ -24,7 +24,7 @@ public sealed class MissingCafeException(string file, EarlierCopy copy, bool emp
 
         O jogo guardou uma cópia do café de {copy.Day} às {copy.Time}.
         Voltar à cópia perde o que foi jogado depois dela.
-        Um café novo deixa as cópias guardadas na pasta, com outro nome.
+        Um café novo deixa as cópias guardadas na pasta, com outros nomes.
         Sair não muda nada.
         """;
 }
