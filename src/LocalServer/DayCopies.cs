@@ -17,7 +17,7 @@ static class DayCopies
         Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, Prefix + "*.db").Where(IsOne).Order(StringComparer.Ordinal)] : [];
 
     /// <summary>Whether the file is a copy of the day, and not some other file whose name begins in the same way.</summary>
-    public static bool IsOne(string file) =>
+    static bool IsOne(string file) =>
         Path.GetFileName(file) is var name && name.StartsWith(Prefix, StringComparison.Ordinal) && name.EndsWith(".db", StringComparison.Ordinal)
         && DateOnly.TryParseExact(name[Prefix.Length..^3], DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
@@ -29,6 +29,10 @@ static class DayCopies
         var writing = today + ".new";
         try
         {
+            // One cut short by a kill, on another day.
+            foreach (var left in Directory.EnumerateFiles(folder, Prefix + "*.db.new"))
+                File.Delete(left);
+
             if (!File.Exists(today))
             {
                 using (var from = File.OpenRead(copy))
