@@ -13,10 +13,10 @@ if (args.Any(argument => argument is "--help" or "-h"))
     return 0;
 }
 
-// A damaged cafe is the one failure that the player can mend from here, by going back to its copy, once; a missing one can go
-// back to its copy, or start anew beside it.
+// A damaged cafe is the one failure that the player can mend from here, by going back to a copy; one gone back to is the cafe then,
+// and never offered again. A missing one can go back to a copy, or start anew beside it.
 Settings? settings = null;
-var (wentBack, foundMissing) = (false, false);
+var foundMissing = false;
 while (true)
 {
     try
@@ -25,7 +25,7 @@ while (true)
         Play(settings);
         return 0;
     }
-    catch (DamagedCafeException damaged) when (!wentBack && damaged.Copy is { } copy)
+    catch (DamagedCafeException damaged) when (damaged.Copy is { } copy)
     {
         if (!StartupFailure.OffersCopy(damaged, copy))
             return 1;
@@ -33,20 +33,13 @@ while (true)
         try
         {
             var aside = copy.GoBack();
-            Note(settings!, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}.");
-            wentBack = true;
+            Note(settings!, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}. {damaged.InnerException?.Message}");
         }
         catch (ServerStartException error)
         {
             StartupFailure.Tell(error);
             return 1;
         }
-    }
-    catch (DamagedCafeException damaged) when (wentBack)
-    {
-        // The copy that was gone back to can't be read either, and there is no other to offer.
-        StartupFailure.Tell(damaged.WithoutCopy());
-        return 1;
     }
     catch (MissingCafeException missing) when (!foundMissing)
     {
@@ -57,7 +50,7 @@ while (true)
         try
         {
             Note(settings!, chosen is true
-                ? $"The cafe was missing, and went back to its copy of {missing.Copy.TakenAt:s}: {missing.Copy.GoBack() ?? "there was nothing to set aside"}."
+                ? $"The cafe was missing, and went back to its copy of {missing.Copy.TakenAt:s}: {missing.Copy.GoBack(cafeHoldsNoPlayer: missing.Empty) ?? "there was nothing to set aside"}."
                 : $"The cafe was missing, and a new one was started. Its copy of {missing.Copy.TakenAt:s} is kept as {missing.Copy.SetAside()}.");
             foundMissing = true;
         }

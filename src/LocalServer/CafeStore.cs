@@ -8,16 +8,19 @@ sealed class CafeStore : IDisposable
 {
     public const string FileName = "cafe.db";
 
+    /// <summary>The version of the tables that this game writes, kept as SQLite's user_version.</summary>
+    internal const long Version = 1;
+
     const int Busy = 5, Locked = 6, ReadOnly = 8, DiskError = 10, DiskFull = 13, CannotOpen = 14;
 
     // Setting the version always writes, which finds out now, and not at the first save, that the disk refuses.
-    const string Schema = """
+    static readonly string Schema = $"""
         PRAGMA synchronous = FULL;
         BEGIN;
         CREATE TABLE IF NOT EXISTS accounts (account TEXT PRIMARY KEY, basic TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS sections (account TEXT NOT NULL, id INTEGER NOT NULL, data TEXT NOT NULL, PRIMARY KEY (account, id));
         CREATE TABLE IF NOT EXISTS purchases (token TEXT PRIMARY KEY, account TEXT NOT NULL);
-        PRAGMA user_version = 1;
+        PRAGMA user_version = {Version};
         COMMIT;
         """;
 
@@ -51,7 +54,7 @@ sealed class CafeStore : IDisposable
         var existed = File.Exists(file) && new FileInfo(file).Length > 0;
 
         // Opening a file that isn't there would create it.
-        if (!File.Exists(file) && EarlierCopy.In(folder) is { HoldsAnAccount: true } gone)
+        if (!File.Exists(file) && EarlierCopy.In(folder, withAPlayer: true) is { } gone)
             throw new MissingCafeException(file, gone, empty: false);
 
         database = Connect(file);
@@ -60,19 +63,31 @@ sealed class CafeStore : IDisposable
             database.Open();
             CheckForDamage(database);
 
+            // A later version may keep other things in its tables, and stamping them with this one's version would spoil them for it.
+            if (IsNewer(database))
+            {
+                throw new ServerStartException($"{file} was saved by a newer version of the game, and is left as it is. Play it with that version.",
+                    $"O café foi gravado por uma versão mais nova do jogo:\n{file}\n\nEsta versão não muda nada nele. Abra-o com a versão nova do jogo.");
+            }
+
             // Opened as it is, a cafe without a player would soon take the place of the copy of one that has a player.
-            if (!HoldsAnAccount(database) && EarlierCopy.In(folder) is { HoldsAnAccount: true } copy)
+            if (!HoldsAnAccount(database) && EarlierCopy.In(folder, withAPlayer: true) is { } copy)
             {
                 Dispose();
                 throw new MissingCafeException(file, copy, empty: true);
             }
 
-            // A copy that can't be read beside a new cafe may be all that is left of the last one, and the next start would renew it.
-            if (!HoldsAnAccount(database) && EarlierCopy.Unreadable(folder) is { } unreadable)
+            // A copy that can't be read beside a new cafe may be all that is left of the last one, and later starts would renew it.
+            if (!HoldsAnAccount(database))
             {
-                var aside = unreadable.SetAside();
-                report?.Invoke($"The cafe's copy can't be read, and a new cafe is started beside it; the copy is kept as {aside}.");
+                foreach (var aside in EarlierCopy.SetAsideUnusable(folder))
+                    report?.Invoke($"A copy of the cafe can't be read, and a new cafe is started beside it; the copy is kept as {aside}.");
             }
+
+            // Rows gone from a cafe that SQLite still finds sound would load as parts never saved, and then renew the copy without
+            // them. An older copy that the player has put in the cafe's place lacks them too.
+            if (EarlierCopy.In(folder) is { } kept && kept.Lacking(database) is { } lost && !EarlierCopy.HoldsACopy(folder, database))
+                throw new DamagedCafeException(file, kept, new InvalidDataException(lost));
 
             Run(Schema);
         }
@@ -254,15 +269,20 @@ sealed class CafeStore : IDisposable
     internal static bool HoldsAnAccount(SqliteConnection database) =>
         Run(database, "PRAGMA user_version") is not 0L && Run(database, "SELECT EXISTS (SELECT 1 FROM accounts)") is 1L;
 
+    /// <summary>Whether a later version of the game wrote the tables, which this one may not understand.</summary>
+    internal static bool IsNewer(SqliteConnection database) => Run(database, "PRAGMA user_version") is > Version;
+
+    /// <summary>Checks the file, and what it holds where this version of the game wrote it.</summary>
     /// <exception cref="InvalidDataException">SQLite finds the file damaged.</exception>
     /// <exception cref="JsonException">An account's values can't be read back.</exception>
     internal static void CheckForDamage(SqliteConnection database)
     {
+        // A file from a later version passes this too, so that damage to its first page is told as damage.
         if (Run(database, "PRAGMA integrity_check") is not "ok")
             throw new InvalidDataException("The database failed its integrity check.");
 
         // SQLite doesn't look inside a text, and a value that had lost its name would be read as 0 and then saved.
-        if (Run(database, "PRAGMA user_version") is not 0L)
+        if (Run(database, "PRAGMA user_version") is > 0L and <= Version)
         {
             JsonSerializer.Deserialize<BasicValues[]>((string)Run(database, "SELECT json_group_array(json(basic)) FROM accounts")!, EveryValueRequired);
             var firstItems = (string)Run(database, "SELECT json_group_array(substr(data, 1, instr(data || ',', ',') - 1)) FROM sections")!;

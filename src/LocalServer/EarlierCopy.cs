@@ -1,20 +1,26 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace TovikCafe.LocalServer;
 
 /// <summary>
-/// The cafe as the last start that opened it cleanly found it, kept beside it in its folder. A cafe that has since been damaged
-/// can go back to it.
+/// The cafe as a start that opened it cleanly found it, kept beside it in its folder: the copy of the last such start, or one of
+/// the copies of the day (<see cref="DayCopies"/>). A cafe that has since been damaged can go back to it.
 /// </summary>
 public sealed class EarlierCopy
 {
     public const string FileName = "cafe.copy.db";
 
-    readonly string folder;
+    readonly string folder, location;
 
-    EarlierCopy(string folder, DateTime takenAt) => (this.folder, TakenAt) = (folder, takenAt);
+    // Each account and each section that it holds, and a digest of all its rows.
+    HashSet<string> keys = [];
+    string? rows;
+
+    EarlierCopy(string location, DateTime takenAt) => (folder, this.location, TakenAt) = (Path.GetDirectoryName(location)!, location, takenAt);
 
     /// <summary>Whether it holds a player's cafe, and not only the empty tables of a new one.</summary>
     public bool HoldsAnAccount { get; private init; }
@@ -28,21 +34,47 @@ public sealed class EarlierCopy
     /// <summary>The hour and minute it was taken.</summary>
     public string Time => TakenAt.ToString("HH:mm", CultureInfo.InvariantCulture);
 
-    string Location => Path.Combine(folder, FileName);
+    /// <summary>Its file's name in the folder.</summary>
+    public string Name => Path.GetFileName(location);
 
-    /// <summary>The folder's copy, if it has one that passes the checks that the cafe itself must pass.</summary>
-    public static EarlierCopy? In(string folder)
+    /// <summary>
+    /// The newest of the folder's copies that passes the checks that the cafe itself must pass, and holds other rows than the cafe
+    /// does: going back to one that holds the same would fail in the same way.
+    /// </summary>
+    /// <param name="withAPlayer">Passes over the copies that hold no player.</param>
+    public static EarlierCopy? In(string folder, bool withAPlayer = false)
     {
-        var copy = new EarlierCopy(folder, File.GetLastWriteTime(Path.Combine(folder, FileName)));
-        if (!File.Exists(copy.Location))
-            return null;
+        var cafe = RowsOf(Path.Combine(folder, CafeStore.FileName));
+        return Kept(folder).Select(Open).FirstOrDefault(copy => copy is not null && copy.rows != cafe && (copy.HoldsAnAccount || !withAPlayer));
+    }
 
+    /// <summary>Whether the cafe holds what one of the folder's copies holds, as when the player has put one in its place.</summary>
+    internal static bool HoldsACopy(string folder, SqliteConnection cafe)
+    {
+        var held = RowsOf(cafe);
+        return Directory.EnumerateFiles(folder, "cafe.copy*.db").Concat(DayCopies.In(folder)).Any(file => RowsOf(file) == held);
+    }
+
+    /// <summary>The copy of the last start and the copies of the day, newest first, the copy of the last start first of equals.</summary>
+    static IEnumerable<string> Kept(string folder) =>
+        DayCopies.In(folder).Prepend(Path.Combine(folder, FileName)).Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc);
+
+    /// <summary>The copy in the file, if it passes the checks and this version of the game wrote it.</summary>
+    static EarlierCopy? Open(string file)
+    {
         try
         {
-            using var database = CafeStore.Connect(copy.Location, readOnly: true);
+            using var database = CafeStore.Connect(file, readOnly: true);
             database.Open();
             CafeStore.CheckForDamage(database);
-            return new EarlierCopy(folder, copy.TakenAt) { HoldsAnAccount = CafeStore.HoldsAnAccount(database) };
+            return CafeStore.IsNewer(database)
+                ? null
+                : new EarlierCopy(file, File.GetLastWriteTime(file))
+                {
+                    HoldsAnAccount = CafeStore.HoldsAnAccount(database),
+                    keys = KeysOf(database),
+                    rows = RowsOf(database),
+                };
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
         {
@@ -50,11 +82,60 @@ public sealed class EarlierCopy
         }
     }
 
-    /// <summary>The folder's copy, if it has one that fails the checks, to set aside.</summary>
-    internal static EarlierCopy? Unreadable(string folder) =>
-        File.Exists(Path.Combine(folder, FileName)) && In(folder) is null ? new EarlierCopy(folder, File.GetLastWriteTime(Path.Combine(folder, FileName))) : null;
+    /// <summary>A digest of every account and every section in the file, or null if it can't be read.</summary>
+    static string? RowsOf(string file)
+    {
+        try
+        {
+            using var database = CafeStore.Connect(file, readOnly: true);
+            database.Open();
+            return RowsOf(database);
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
 
-    string Pending => Location + ".new";
+    static string RowsOf(SqliteConnection database) =>
+        CafeStore.Run(database, "PRAGMA user_version") is 0L
+            ? ""
+            : Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes((string)CafeStore.Run(database, """
+                SELECT json_array((SELECT json_group_array(json_array(account, basic)) FROM (SELECT * FROM accounts ORDER BY account)),
+                    (SELECT json_group_array(json_array(account, id, data)) FROM (SELECT * FROM sections ORDER BY account, id)))
+                """)!)));
+
+    /// <summary>
+    /// What of the copy the cafe no longer holds, told for the log, or null if it holds all of it. The game never takes an account
+    /// or a section away, so a cafe that lacks one has lost it since the copy was taken.
+    /// </summary>
+    internal string? Lacking(SqliteConnection cafe)
+    {
+        var lost = keys.Except(KeysOf(cafe)).Order(StringComparer.Ordinal).ToArray();
+        return lost.Length == 0
+            ? null
+            : $"It lacks {lost.Length} of the accounts and sections that its copy of {TakenAt:s} holds: {string.Join(", ", lost.Take(5))}"
+                + (lost.Length > 5 ? ", ..." : ".");
+    }
+
+    /// <summary>Each account and each section of a cafe, named for the log.</summary>
+    static HashSet<string> KeysOf(SqliteConnection database) =>
+        CafeStore.Run(database, "PRAGMA user_version") is 0L
+            ? []
+            : [.. JsonSerializer.Deserialize<string[]>((string)CafeStore.Run(database, """
+                SELECT json_group_array(name) FROM (SELECT 'account ' || account AS name FROM accounts
+                    UNION ALL SELECT 'section ' || id || ' of ' || account FROM sections)
+                """)!)!];
+
+    /// <summary>
+    /// Keeps each of the folder's copies that can't be read, or that a later version wrote, under a dated name of its own, where no
+    /// start beside a new cafe renews it or lets it go: it may be all that is left of the last cafe.
+    /// </summary>
+    /// <returns>Where each now is.</returns>
+    internal static string[] SetAsideUnusable(string folder) =>
+        [.. Kept(folder).Where(file => Open(file) is null).ToArray().Select(file => Move(file, Unused(folder, "cafe.copy")))];
+
+    string Pending => location + ".new";
 
     /// <summary>
     /// Writes a copy of the open cafe beside the last one, while nothing writes to it, and checks it. It takes the last one's place
@@ -64,7 +145,7 @@ public sealed class EarlierCopy
     /// <returns>The copy to renew with, or null if it could not be written.</returns>
     internal static EarlierCopy? Write(SqliteConnection cafe, string folder, Action<string>? report)
     {
-        var copy = new EarlierCopy(folder, DateTime.Now);
+        var copy = new EarlierCopy(Path.Combine(folder, FileName), DateTime.Now);
         try
         {
             Discard(copy.Pending);
@@ -95,12 +176,15 @@ public sealed class EarlierCopy
     {
         try
         {
-            File.Move(Pending, Location, overwrite: true);
+            File.Move(Pending, location, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Abandon(report, error);
+            return;
         }
+
+        DayCopies.Keep(location, report);
     }
 
     /// <summary>Lets go of a copy that is not to be renewed with, and keeps the last one.</summary>
@@ -123,13 +207,14 @@ public sealed class EarlierCopy
     /// </summary>
     /// <returns>Where the damaged cafe now is, or null.</returns>
     /// <exception cref="ServerStartException">The folder can't be written to. The copy is left as it is.</exception>
-    public string? GoBack()
+    /// <param name="cafeHoldsNoPlayer">Sets the cafe aside for what it is, the tables of a new cafe, and not as damaged.</param>
+    public string? GoBack(bool cafeHoldsNoPlayer = false)
     {
         var (cafe, restoring) = (Path.Combine(folder, CafeStore.FileName), Path.Combine(folder, CafeStore.FileName + ".restoring"));
-        var aside = Unused("cafe.damaged");
+        var aside = Unused(folder, cafeHoldsNoPlayer ? "cafe.empty" : "cafe.damaged");
         try
         {
-            File.Copy(Location, restoring, overwrite: true);
+            File.Copy(location, restoring, overwrite: true);
             if (File.Exists(cafe) && new FileInfo(cafe).Length > 0)
             {
                 // SQLite has already dealt with any journal beside the cafe, on the start that found the damage.
@@ -158,16 +243,21 @@ public sealed class EarlierCopy
             File.Move(cafe + "-journal", aside + "-journal");
     }
 
-    /// <summary>Keeps the copy under a dated name of its own, which no later copy takes, so that a new cafe can start beside it.</summary>
+    /// <summary>
+    /// Keeps the copy, and the folder's copies of the day, under dated names of their own, which no later copy takes and no start
+    /// lets go of, so that a new cafe can start beside them: as cafe.copy-20261230-101500.db and, for the copy of 28/12/2026,
+    /// cafe.copy-20261230-101500-daily-2026-12-28.db.
+    /// </summary>
     /// <returns>Where the copy now is.</returns>
-    /// <exception cref="ServerStartException">The folder can't be written to. The copy is left as it is.</exception>
+    /// <exception cref="ServerStartException">The folder can't be written to. What was not yet moved is left as it is.</exception>
     public string SetAside()
     {
-        var aside = Unused("cafe.copy");
+        var aside = Unused(folder, "cafe.copy");
         try
         {
-            File.Move(Location, aside);
-            return aside;
+            foreach (var day in DayCopies.In(folder).Where(file => file != location))
+                Move(day, $"{aside[..^3]}-{Path.GetFileName(day)["cafe.".Length..]}");
+            return Move(location, aside);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -175,8 +265,14 @@ public sealed class EarlierCopy
         }
     }
 
+    static string Move(string file, string to)
+    {
+        File.Move(file, to);
+        return to;
+    }
+
     /// <summary>A name in the folder that no file has yet, from the name given and the date and time.</summary>
-    string Unused(string name)
+    static string Unused(string folder, string name)
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var unused = Path.Combine(folder, $"{name}-{stamp}.db");

@@ -16,6 +16,13 @@ public sealed class FolderLock : IDisposable
                 $"O caminho escolhido para o café é um arquivo, não uma pasta:\n{folder}\n\nEscolha uma pasta com --DataDirectory.");
         }
 
+        // The system would only say that the folder can't be made, which reads as a matter of permissions or space.
+        if (FileAbove(folder) is { } inTheWay)
+        {
+            throw new ServerStartException($"{inTheWay} is a file, not a folder, so {folder} can't be made. Choose another with --DataDirectory.",
+                $"No caminho escolhido para o café há um arquivo, e não uma pasta:\n{inTheWay}\n\nTire-o de lá, ou escolha outra pasta com --DataDirectory.");
+        }
+
         try
         {
             Directory.CreateDirectory(folder);
@@ -31,6 +38,18 @@ public sealed class FolderLock : IDisposable
         {
             throw Unwritable(folder, error);
         }
+    }
+
+    /// <summary>The file that stands where a folder above the one given should be, if any.</summary>
+    static string? FileAbove(string folder)
+    {
+        for (var above = Path.GetDirectoryName(Path.GetFullPath(folder)); above is not null && !Directory.Exists(above); above = Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above))
+                return above;
+        }
+
+        return null;
     }
 
     internal static ServerStartException Unwritable(string folder, Exception cause) =>

@@ -9,9 +9,12 @@ public sealed class MissingCafeException(string file, EarlierCopy copy, bool emp
 {
     public EarlierCopy Copy => copy;
 
+    /// <summary>Whether the cafe's file is there, but holds no player.</summary>
+    public bool Empty => empty;
+
     static string InEnglish(string file, EarlierCopy copy, bool empty) =>
         $"{file} is {(empty ? "empty" : "missing")}, and the game kept a copy of the cafe from {copy.TakenAt:yyyy-MM-dd HH:mm}, as "
-        + $"{EarlierCopy.FileName}. Start the game on a display to go back to it or to start a new cafe, or move the copy away.";
+        + $"{copy.Name}. Start the game on a display to go back to it or to start a new cafe, or move the copy away.";
 
     // The system's message box doesn't wrap lines.
     static string InPortuguese(string file, EarlierCopy copy, bool empty) =>
@@ -21,7 +24,7 @@ public sealed class MissingCafeException(string file, EarlierCopy copy, bool emp
 
         O jogo guardou uma cópia do café de {copy.Day} às {copy.Time}.
         Voltar à cópia perde o que foi jogado depois dela.
-        Um café novo deixa a cópia guardada na pasta, com outro nome.
+        Um café novo deixa as cópias guardadas na pasta, com outros nomes.
         Sair não muda nada.
         """;
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using TovikCafe.Harness;
+using TovikCafe.LocalServer;
 
 namespace TovikCafe.Desktop.Tests;
 
@@ -12,6 +13,9 @@ public sealed class FailureWindowTests : IDisposable
     readonly VirtualScreen screen = new();
 
     string Cafe => Path.Combine(screen.DataDirectory, "cafe.db");
+
+    /// <summary>The copy of the day that the rigs' starts took.</summary>
+    string Today => Path.Combine(screen.DataDirectory, $"cafe.daily-{DateTime.Now:yyyy-MM-dd}.db");
 
     public void Dispose() => screen.Dispose();
 
@@ -29,14 +33,32 @@ public sealed class FailureWindowTests : IDisposable
         Assert.False(first.HasExited);
     }
 
-    [Fact]
-    public void A_damaged_cafe_is_told_in_a_window_that_offers_the_copy_of_its_last_clean_start()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("DELETE FROM sections WHERE id = (SELECT min(id) FROM sections)")]
+    [InlineData("DELETE FROM sections")]
+    [InlineData("DELETE FROM accounts WHERE account = 'other'")]
+    public void A_damaged_cafe_is_told_in_a_window_that_offers_the_copy_of_its_last_clean_start(string? rowsLost)
     {
-        var atThatStart = PlayTwice();
-        var copy = File.ReadAllBytes(Path.Combine(screen.DataDirectory, "cafe.copy.db"));
+        PlayTwice();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+        foreach (var file in new[] { Cafe, copyFile })
+            Change(file, "INSERT INTO accounts SELECT 'other', basic FROM accounts");
+        var (copy, atThatStart) = (File.ReadAllBytes(copyFile), Rows(copyFile));
+
+        // Bytes overwritten, or rows deleted, which SQLite doesn't see as damage.
+        if (rowsLost is null)
+        {
+            var bytes = File.ReadAllBytes(Cafe);
+            Array.Fill(bytes, (byte)0xAB, 4096, 4096);
+            File.WriteAllBytes(Cafe, bytes);
+        }
+        else
+        {
+            Assert.NotEqual(0, Change(Cafe, rowsLost));
+        }
+
         var damaged = File.ReadAllBytes(Cafe);
-        Array.Fill(damaged, (byte)0xAB, 4096, 4096);
-        File.WriteAllBytes(Cafe, damaged);
 
         // Leaving changes nothing.
         var left = screen.Launch();
@@ -45,7 +67,7 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Equal(1, left.ExitCode);
         Assert.Contains("cafe.db is damaged", left.StandardError.ReadToEnd());
         Assert.Equal(damaged, File.ReadAllBytes(Cafe));
-        Assert.Equal(copy, File.ReadAllBytes(Path.Combine(screen.DataDirectory, "cafe.copy.db")));
+        Assert.Equal(copy, File.ReadAllBytes(copyFile));
         Assert.Empty(Directory.GetFiles(screen.DataDirectory, "cafe.damaged*"));
 
         // Going back keeps the damaged file under another name, and the game opens on the cafe as it was.
@@ -57,18 +79,27 @@ public sealed class FailureWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_cafe_gone_or_emptied_beside_its_copy_is_told_and_no_answer_loses_the_copy(bool empty)
+    [InlineData("deleted")]
+    [InlineData("emptied")]
+    [InlineData("replaced by a new cafe")]
+    public void A_cafe_gone_or_emptied_beside_its_copy_is_told_and_no_answer_loses_the_copy(string loss)
     {
         var atThatStart = PlayTwice();
         var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
-        var copy = File.ReadAllBytes(copyFile);
+        var (copy, day) = (File.ReadAllBytes(copyFile), File.ReadAllBytes(Today));
+        var newCafe = Directory.CreateTempSubdirectory("tovik-").FullName;
+        using (new EmbeddedServer(new ServerOptions(newCafe, AppRig.Token, "1.0.0")))
+        {
+        }
+
+        var withoutAPlayer = File.ReadAllBytes(Path.Combine(newCafe, "cafe.db"));
+        Directory.Delete(newCafe, recursive: true);
+        var empty = loss != "deleted";
         void Lose()
         {
             File.Delete(Cafe);
             if (empty)
-                File.WriteAllBytes(Cafe, []);
+                File.WriteAllBytes(Cafe, loss == "emptied" ? [] : withoutAPlayer);
         }
 
         // Leaving changes nothing.
@@ -81,11 +112,13 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Equal(empty, File.Exists(Cafe));
         Assert.Equal(copy, File.ReadAllBytes(copyFile));
 
-        // Going back opens on the cafe of the copy.
+        // Going back opens on the cafe of the copy, and keeps a cafe without a player for what it is.
         var back = screen.Launch();
         Answer(back, "Return");
         WaitUntil(back, "the game's window", () => screen.WindowsTitled(Game).Length == 1);
         Assert.Equal(atThatStart, Rows());
+        Assert.Empty(Directory.GetFiles(screen.DataDirectory, "cafe.damaged*"));
+        Assert.Equal(loss == "replaced by a new cafe" ? [withoutAPlayer] : [], Directory.GetFiles(screen.DataDirectory, "cafe.empty-*.db").Select(File.ReadAllBytes));
         back.Kill();
         back.WaitForExit();
 
@@ -99,15 +132,15 @@ public sealed class FailureWindowTests : IDisposable
                 ? ["mousemove", "--window", box, $"{width / 2}", $"{height - 27}", "click", "1"]
                 : throw new InvalidOperationException("The message box has no size."));
         WaitUntil(anew, "the game's window", () => screen.WindowsTitled(Game).Length == 1);
-        var aside = Assert.Single(Directory.GetFiles(screen.DataDirectory, "cafe.copy-*.db"));
-        Assert.Equal(copy, File.ReadAllBytes(aside));
-        Assert.False(File.Exists(copyFile));
+        byte[][] KeptAside() => [.. Directory.GetFiles(screen.DataDirectory, "cafe.copy-*.db").OrderBy(file => file.Contains("-daily-")).Select(File.ReadAllBytes)];
+        Assert.Equal([copy, day], KeptAside());
+        Assert.False(File.Exists(copyFile) || File.Exists(Today));
         anew.Kill();
         anew.WaitForExit();
 
         new AppRig(dataDirectory: screen.DataDirectory).Play("Ana").Restart().Play().Quit();
-        Assert.True(File.Exists(copyFile));
-        Assert.Equal(copy, File.ReadAllBytes(aside));
+        Assert.True(File.Exists(copyFile) && File.Exists(Today));
+        Assert.Equal([copy, day], KeptAside());
     }
 
     [Fact]
@@ -143,15 +176,15 @@ public sealed class FailureWindowTests : IDisposable
     public void A_copy_that_the_game_cannot_read_either_is_not_offered_again_once_it_has_been_gone_back_to()
     {
         PlayTwiceAsTheWindowsPlayer();
-        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
-        foreach (var file in new[] { Cafe, copyFile })
+        foreach (var file in new[] { Cafe, Path.Combine(screen.DataDirectory, "cafe.copy.db"), Today })
             Assert.Equal(1, Change(file, "UPDATE sections SET data = 'x' || substr(data, 2) WHERE id = 10"));
 
         var game = screen.Launch();
         SignInUntilTheMessageBox(game);
         Answer(game, "Return");
 
-        // The copy is now the cafe, and can't be read either: the box says so, with nothing more to go back to.
+        // The copy is now the cafe, and can't be read either: the box says so, with nothing more to go back to, since the copy of the
+        // day, taken at the same start, holds the same.
         SignInUntilTheMessageBox(game);
         Answer(game, "Return");
         Assert.True(game.WaitForExit(VirtualScreen.Patience));
@@ -160,6 +193,37 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Equal(2, told.Length);
         Assert.Contains("The game kept one", told[0]);
         Assert.DoesNotContain("The game kept one", told[1]);
+    }
+
+    [Fact]
+    public void A_missing_cafe_gone_back_to_a_copy_that_the_game_cannot_read_offers_the_next_copy_and_not_that_one()
+    {
+        PlayTwiceAsTheWindowsPlayer();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+        var day = Rows(Today);
+        Assert.Equal(1, Change(copyFile, "UPDATE sections SET data = 'x' || substr(data, 2) WHERE id = 10"));
+        var bad = Rows(copyFile);
+        File.Delete(Cafe);
+
+        var game = screen.Launch();
+        Answer(game, "Return");
+        SignInUntilTheMessageBox(game);
+        Answer(game, "Return");
+
+        // The game loads the copy of the day whole, and so renews the copy from it.
+        WaitUntil(game, "the copy renewed", () =>
+        {
+            if (screen.Shows(RealWindowTests.WayIn) && !screen.Shows(RealWindowTests.MenuCard))
+                screen.Click(RealWindowTests.WayIn.Point);
+            return Rows(copyFile).SequenceEqual(day);
+        });
+        Assert.Equal(day, Rows());
+        Assert.Equal(bad, Rows(Assert.Single(Directory.GetFiles(screen.DataDirectory, "cafe.damaged-*.db"))));
+        game.Kill();
+        game.WaitForExit();
+        var told = game.StandardError.ReadToEnd();
+        Assert.Contains("cafe.db is missing, and the game kept a copy of the cafe from", told);
+        Assert.Contains($"The game kept one from {File.GetLastWriteTime(Today):yyyy-MM-dd HH:mm}, as {Path.GetFileName(Today)}.", told);
     }
 
     [Fact]
@@ -178,6 +242,21 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Empty(Directory.GetFiles(screen.DataDirectory, "cafe.damaged*"));
     }
 
+    [Fact]
+    public void A_cafe_saved_by_a_newer_version_is_told_so_and_nothing_in_the_folder_changes()
+    {
+        PlayTwice();
+        Change(Cafe, "CREATE TABLE later (what TEXT); INSERT INTO later VALUES ('of its own'); PRAGMA user_version = 7");
+        var before = Folder();
+
+        var game = screen.Launch();
+        Answer(game, "Return");
+        Assert.True(game.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("cafe.db was saved by a newer version of the game", game.StandardError.ReadToEnd());
+        Assert.Equal(before, Folder());
+    }
+
     /// <summary>
     /// Makes a cafe as <see cref="PlayTwice"/> does, for the account that the game on this screen plays, and gives its copy with the
     /// rows that this holds.
@@ -187,7 +266,7 @@ public sealed class FailureWindowTests : IDisposable
         // The rig plays under another name than the folder's one account.
         PlayTwice();
         var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
-        foreach (var file in new[] { Cafe, copyFile })
+        foreach (var file in new[] { Cafe, copyFile, Today })
             Change(file, "UPDATE accounts SET account = 'local'; UPDATE sections SET account = 'local'");
         return (File.ReadAllBytes(copyFile), Rows(copyFile));
     }
@@ -195,6 +274,8 @@ public sealed class FailureWindowTests : IDisposable
     /// <summary>Signs in, retrying as the player would, until the game's window has given way to a message box.</summary>
     void SignInUntilTheMessageBox(Process game)
     {
+        // A box just answered may still be there.
+        WaitUntil(game, "the game's window", () => screen.WindowsTitled(Game).Length == 1 && screen.WindowsTitled(Failure).Length == 0);
         WaitUntil(game, "the message box", () =>
         {
             if (screen.WindowsTitled(Failure).Length == 1)
@@ -221,6 +302,11 @@ public sealed class FailureWindowTests : IDisposable
         Assert.NotEqual(atThatStart, Rows());
         return atThatStart;
     }
+
+    /// <summary>Each file in the data folder with what it holds and when it was written, but the lock that every start takes.</summary>
+    string[] Folder() =>
+        [.. Directory.GetFiles(screen.DataDirectory).Where(file => Path.GetFileName(file) != "cafe.lock").Order(StringComparer.Ordinal)
+            .Select(file => $"{Path.GetFileName(file)} {File.GetLastWriteTimeUtc(file):O} {Convert.ToHexString(File.ReadAllBytes(file))}")];
 
     static int Change(string file, string sql)
     {

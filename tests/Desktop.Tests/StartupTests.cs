@@ -30,6 +30,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("--Server:Port=1", "Port 1 can't be opened by this user. Choose another above 1023 with --Server:Port.")]
     [InlineData("--DataDirectory=FOLDER/file", "FOLDER/file is a file, not a folder. Choose a folder with --DataDirectory.")]
+    [InlineData("--DataDirectory=FOLDER/file/a/cafe", "FOLDER/file is a file, not a folder, so FOLDER/file/a/cafe can't be made. Choose another with --DataDirectory.")]
     [InlineData("--DataDirectory=FOLDER/cafe", "FOLDER/cafe/cafe.db can't be read. Check its permissions.")]
     [InlineData("--DataDirectory=FOLDER/folder", "FOLDER/folder/cafe.db is a folder, not a file. Move it out of the folder of the cafe.")]
     [UnsupportedOSPlatform("windows")]

@@ -149,9 +149,52 @@ public sealed class EmbeddedServerTests : IDisposable
             Assert.Equal(copy, File.ReadAllBytes(CopyFile));
         }
 
-        // A copy that is damaged too is not offered.
+        // A copy that is damaged too gives way to the copy of the day, and one of those damaged too to nothing.
         File.WriteAllBytes(CopyFile, damaged[2]);
+        var day = Assert.Single(Directory.GetFiles(folder, "cafe.daily-*.db"));
+        Assert.Equal(Path.GetFileName(day), Assert.Throws<DamagedCafeException>(() => Start()).Copy?.Name);
+        File.WriteAllBytes(day, damaged[2]);
         Assert.Null(Assert.Throws<DamagedCafeException>(() => Start()).Copy);
+    }
+
+    [Fact]
+    public async Task The_first_copy_of_each_of_the_last_seven_days_played_is_kept_and_one_can_be_put_back_by_hand()
+    {
+        await SaveAndKeep(1, "1,2");
+        var today = Path.Combine(folder, $"cafe.daily-{DateTime.Now:yyyy-MM-dd}.db");
+        string Day(int before) => Path.Combine(folder, $"cafe.daily-{DateTime.Now.AddDays(-before):yyyy-MM-dd}.db");
+        File.Move(today, Day(1));
+        await SaveAndKeep(2, "3");
+        var kept = File.ReadAllBytes(today);
+
+        // A later start on the same day keeps the day's first copy; the eighth day before is let go, and other files stay.
+        for (var before = 2; before <= 7; before++)
+            File.Copy(Day(1), Day(before));
+        string[] others = ["cafe.copy-20200101-000000.db", "cafe.daily-notes.db", "cafe.daily-2020-01-01.txt"];
+        foreach (var other in others)
+            File.WriteAllText(Path.Combine(folder, other), other);
+        await SaveAndKeep(2, "4");
+        Assert.Equal(kept, File.ReadAllBytes(today));
+        Assert.Equal(
+            Enumerable.Range(0, 7).Select(Day).Order(StringComparer.Ordinal),
+            Directory.GetFiles(folder, "cafe.daily-2*.db").Order(StringComparer.Ordinal));
+        Assert.All(others, other => Assert.Equal(other, File.ReadAllText(Path.Combine(folder, other))));
+
+        // The day before lacks section 2, which the copy holds: put in the cafe's place by hand it opens, while the cafe with a
+        // section deleted is told as damaged.
+        File.Copy(Day(1), CafeFile, overwrite: true);
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+            Assert.Equal("1,2", await Read(client));
+        File.Copy(CopyFile, CafeFile, overwrite: true);
+        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={CafeFile};Pooling=False"))
+        {
+            database.Open();
+            using var damage = new Microsoft.Data.Sqlite.SqliteCommand("DELETE FROM sections WHERE id = 1", database);
+            Assert.Equal(1, damage.ExecuteNonQuery());
+        }
+
+        Assert.Contains("section 1 of a", Assert.Throws<DamagedCafeException>(() => Start()).InnerException!.Message);
     }
 
     [Fact]
@@ -198,7 +241,7 @@ public sealed class EmbeddedServerTests : IDisposable
     {
         using var held = new FolderLock(folder);
         Assert.Contains("already running", Assert.Throws<ServerStartException>(() => new FolderLock(folder)).Message);
-        Assert.Contains("can't be written", Assert.Throws<ServerStartException>(() => new FolderLock(Path.Combine(folder, "cafe.lock", "below"))).Message);
+        Assert.Contains("cafe.lock is a file, not a folder, so", Assert.Throws<ServerStartException>(() => new FolderLock(Path.Combine(folder, "cafe.lock", "below"))).Message);
 
         var file = Path.Combine(folder, "a file");
         File.WriteAllText(file, "");
@@ -356,17 +399,20 @@ public sealed class EmbeddedServerTests : IDisposable
 
         StartAndKeep();
         var damaged = File.ReadAllBytes(CopyFile)[..6000];
+        var day = Assert.Single(Directory.GetFiles(folder, "cafe.daily-*.db"));
         File.WriteAllBytes(CopyFile, damaged);
+        File.WriteAllBytes(day, damaged[..5000]);
         File.Delete(CafeFile);
         if (empty)
             File.WriteAllBytes(CafeFile, []);
 
-        // Nothing is left to go back to, so the game starts anew; later starts renew the copy, and never over that one.
+        // Nothing is left to go back to, so the game starts anew; later starts renew the copies, and never over those.
         StartAndKeep();
         StartAndKeep();
         StartAndKeep();
-        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "cafe.copy-*.db"))));
+        Assert.Equal([5000, damaged.Length], Directory.GetFiles(folder, "cafe.copy-*.db").Select(file => File.ReadAllBytes(file).Length).Order());
         Assert.NotEqual(damaged, File.ReadAllBytes(CopyFile));
+        Assert.True(File.Exists(day));
     }
 
     [Theory]
@@ -463,6 +509,19 @@ public sealed class EmbeddedServerTests : IDisposable
         var buffer = new byte[4096];
         var received = await client.ReceiveAsync(buffer, CancellationToken.None).WaitAsync(TimeSpan.FromSeconds(30));
         return received.MessageType == WebSocketMessageType.Close ? throw new WebSocketException() : Encoding.UTF8.GetString(buffer, 0, received.Count);
+    }
+
+    /// <summary>Saves a section, and then starts again with a game that loads the whole cafe.</summary>
+    async Task SaveAndKeep(int id, string data)
+    {
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+        {
+            await Send(client, $$"""42["sendSaveGeneral",{"id":{{id}},"data":"{{data}}"}]""");
+            await Read(client);
+        }
+
+        StartAndKeep();
     }
 
     /// <summary>A start whose game loads the whole cafe, which renews its copy.</summary>

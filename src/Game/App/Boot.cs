@@ -7,7 +7,6 @@ sealed class Boot
 {
     const int Tries = 15;
     const string DataFailure = "Falha ao tentar buscar dados, gostaria de tentar novamente?";
-    const string UnreadableTitle = "CAFÉ DANIFICADO";
     const string UnreadableFailure = "O café guardado no servidor está danificado e não pode ser lido. Avise quem cuida do servidor.";
     static readonly Wait BetweenStages = Wait.Seconds(0.5f);
 
@@ -38,6 +37,7 @@ sealed class Boot
         overlays.SignIn.Device.Clicked += () => selectLogin(playgames: false);
         overlays.SignIn.Games.Clicked += () => selectLogin(playgames: true);
         overlays.Reconnect.Button.Clicked += buttonReconnect;
+        overlays.Unreadable.Button.Clicked += stage.Quit;
         saves.Unreadable += cafeUnreadable;
     }
 
@@ -75,7 +75,7 @@ sealed class Boot
         if (Damaged is { } mend)
             mend(reason);
         else
-            overlays.Reconnect.Show(UnreadableFailure, UnreadableTitle, "Game/Ui/failure");
+            overlays.Unreadable.Show(UnreadableFailure);
     }
 
     string funcIdPlayGames() => boolAuthentication ? platform.Games.PlayerId : platform.DeviceId;

@@ -135,6 +135,15 @@ public class SaveTests
         // Nor does the boot run into a time-out later.
         app.Wait(20);
         Assert.False(app.Sees("Falha ao tentar buscar dados, gostaria de tentar novamente?"));
+
+        // Asking again would bring the same section back, so the box offers only the way out.
+        Assert.False(app.CanPress("TENTAR NOVAMENTE"));
+        if (!mendable)
+        {
+            app.Click("SAIR");
+            Assert.True(app.Stage.HasQuit);
+        }
+
         app.App.Stop();
         Assert.Empty(app.Server.Uploads);
     }

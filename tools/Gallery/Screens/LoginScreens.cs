@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using TovikCafe.App;
 using TovikCafe.Engine;
 
@@ -69,5 +70,25 @@ sealed class LoginScreens : IScreens
 
         rig.StopServer();
         album.Add("reconnect", rig);
+        TakeUnreadable(album);
+    }
+
+    /// <summary>A cafe whose last section the game can't read, on a server that leaves the mending to whoever keeps it.</summary>
+    static void TakeUnreadable(Album album)
+    {
+        using var played = new AppRig();
+        played.Play("Zé").Quit();
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(played.DataDirectory, "cafe.db")};Pooling=False"))
+        {
+            database.Open();
+            using var damage = new SqliteCommand("UPDATE sections SET data = 'x' || substr(data, 2) WHERE id = 10", database);
+            damage.ExecuteNonQuery();
+        }
+
+        using var rig = new AppRig(dataDirectory: played.DataDirectory);
+        rig.WaitUntil(() => rig.CanPress("NESTE COMPUTADOR"));
+        rig.Click("NESTE COMPUTADOR");
+        rig.WaitUntil(() => rig.CanPress("SAIR"));
+        album.Add("cafe-unreadable", rig);
     }
 }

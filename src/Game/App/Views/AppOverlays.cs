@@ -8,13 +8,16 @@ sealed class AppOverlays : Node
     public AppOverlays()
     {
         notices = [LoadSimple, AdNotice, LoadPurchase, LoadComplete, StillUnsaved];
-        this.With(SignIn, Reconnect).With(notices).With(Purchase, CopyNotKept, Unsaved);
+        this.With(SignIn, Reconnect, Unreadable).With(notices).With(Purchase, CopyNotKept, Unsaved);
         CopyNotKept.Button.Clicked += () => CopyNotKept.Visible = false;
     }
 
     public SignInPopup SignIn { get; } = new();
 
     public FailurePopup Reconnect { get; } = new FailurePopup("SEM CONEXÃO", "Game/Login/offline", "TENTAR NOVAMENTE", Palette.Wall).At(0, -140);
+
+    /// <summary>The cafe that another server holds can't be read: asking again would bring the same back, so the one way on is out.</summary>
+    public FailurePopup Unreadable { get; } = new FailurePopup("CAFÉ DANIFICADO", "Game/Ui/failure", "SAIR", Palette.Wall).At(0, -140);
 
     public FailurePopup Purchase { get; } = new("LOJA", "Game/Ui/failure", "OK", Palette.Red);
 
