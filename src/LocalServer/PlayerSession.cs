@@ -92,7 +92,8 @@ sealed class PlayerSession(CafeStore store, string version)
     {
         { nick: null } => throw new InvalidDataException("The nickname is null."),
         { time: < 0 or > MinutesInADay - 1 } => throw new InvalidDataException($"Minute {basic.time} is not in a day."),
-        { day: < 0 } or { xp: < 0 } or { allStars: < 0 } or { countStarts: < 0 } => throw new InvalidDataException("A count is below zero."),
+        // Coins and experience fall below zero when a customer charges for a job done badly; days and ratings only ever add up.
+        { day: < 0 } or { countStarts: < 0 } => throw new InvalidDataException("A count is below zero."),
         { shopBuy: < 0 or > LevelPacks } => throw new InvalidDataException($"There is no level pack {basic.shopBuy}."),
         _ => basic,
     };

@@ -60,8 +60,6 @@ public sealed class StrangerTests : IDisposable
     [InlineData("sendSaveBasic", "time", "1440")]
     [InlineData("sendSaveBasic", "time", "-1")]
     [InlineData("sendSaveBasic", "day", "-1")]
-    [InlineData("sendSaveBasic", "xp", "-1")]
-    [InlineData("sendSaveBasic", "allStars", "-1")]
     [InlineData("sendSaveBasic", "countStarts", "-1")]
     [InlineData("sendSaveBasic", "shopBuy", "4")]
     [InlineData("sendSavePass", "time", "99999")]
@@ -96,14 +94,15 @@ public sealed class StrangerTests : IDisposable
         using var server = new EmbeddedServer(new ServerOptions(folder, AppRig.Token, "1.0.0"));
         using (var client = await Join(server, Login))
         {
-            await Send(client, Packet("sendSaveBasic", "time", "1439").Replace("\"coin\":7", "\"coin\":-7").Replace("\"shopBuy\":0", "\"shopBuy\":3")
-                .Replace("\"nick\":\"Zé\"", "\"nick\":\"\""), Packet("sendSaveGeneral", "data", "\"0,255\""));
+            await Send(client, Packet("sendSaveBasic", "time", "1439").Replace("\"coin\":7", "\"coin\":-7").Replace("\"xp\":0", "\"xp\":-600")
+                .Replace("\"shopBuy\":0", "\"shopBuy\":3").Replace("\"nick\":\"Zé\"", "\"nick\":\"\""), Packet("sendSaveGeneral", "data", "\"0,255\""));
             Assert.Equal("0,255", await Read(client));
         }
 
         using var again = await Join(server);
         await Send(again, Login);
-        Assert.Contains("\"coin\":-7,\"nick\":\"\"", await Next(again));
+        // A job done badly takes coins and experience away, below zero for a new player.
+        Assert.Contains("\"coin\":-7,\"nick\":\"\",\"avatar\":1,\"xp\":-600", await Next(again));
     }
 
     /// <summary>An upload of section 1 and of the basic values, which are good but for the one value given.</summary>
