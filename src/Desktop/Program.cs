@@ -17,6 +17,7 @@ if (args.Any(argument => argument is "--help" or "-h"))
 // and never offered again. A missing one can go back to a copy, or start anew beside it.
 Settings? settings = null;
 var foundMissing = false;
+HashSet<string> wentBackTo = [];
 while (true)
 {
     try
@@ -25,7 +26,7 @@ while (true)
         Play(settings);
         return 0;
     }
-    catch (DamagedCafeException damaged) when (damaged.Copy is { } copy)
+    catch (DamagedCafeException damaged) when (damaged.Copy is { } copy && !wentBackTo.Contains(copy.Name))
     {
         if (!StartupFailure.OffersCopy(damaged, copy))
             return 1;
@@ -33,6 +34,7 @@ while (true)
         try
         {
             var aside = copy.GoBack();
+            wentBackTo.Add(copy.Name);
             Note(settings!, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}. {damaged.InnerException?.Message}");
         }
         catch (ServerStartException error)
@@ -40,6 +42,12 @@ while (true)
             StartupFailure.Tell(error);
             return 1;
         }
+    }
+    catch (DamagedCafeException damaged) when (damaged.Copy is not null)
+    {
+        // Two copies that the game can't read would otherwise be offered in turn, each going back to the other.
+        StartupFailure.Tell(damaged.WithoutCopy());
+        return 1;
     }
     catch (MissingCafeException missing) when (!foundMissing)
     {
@@ -49,6 +57,8 @@ while (true)
 
         try
         {
+            if (chosen is true)
+                wentBackTo.Add(missing.Copy.Name);
             Note(settings!, chosen is true
                 ? $"The cafe was missing, and went back to its copy of {missing.Copy.TakenAt:s}: {missing.Copy.GoBack(cafeHoldsNoPlayer: missing.Empty) ?? "there was nothing to set aside"}."
                 : $"The cafe was missing, and a new one was started. Its copy of {missing.Copy.TakenAt:s} is kept as {missing.Copy.SetAside()}.");

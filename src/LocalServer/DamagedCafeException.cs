@@ -6,6 +6,9 @@ public sealed class DamagedCafeException(string file, EarlierCopy? copy, Excepti
 {
     public EarlierCopy? Copy => copy;
 
+    /// <summary>The same, told with no copy to go back to.</summary>
+    public DamagedCafeException WithoutCopy() => new(file, null, InnerException!);
+
     static string InEnglish(string file, EarlierCopy? copy) =>
         $"{file} is damaged and has been left as it is. Restore a copy of it, or move it away to start a new cafe."
         + (copy is null ? "" : $" The game kept one from {copy.TakenAt:yyyy-MM-dd HH:mm}, as {copy.Name}.");

@@ -172,27 +172,35 @@ public sealed class FailureWindowTests : IDisposable
         Assert.Contains("Section 10 can't be loaded", File.ReadAllText(Path.Combine(screen.DataDirectory, "log.txt")));
     }
 
-    [Fact]
-    public void A_copy_that_the_game_cannot_read_either_is_not_offered_again_once_it_has_been_gone_back_to()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_that_the_game_cannot_read_either_is_not_offered_again_once_it_has_been_gone_back_to(bool copiesDiffer)
     {
         PlayTwiceAsTheWindowsPlayer();
         foreach (var file in new[] { Cafe, Path.Combine(screen.DataDirectory, "cafe.copy.db"), Today })
             Assert.Equal(1, Change(file, "UPDATE sections SET data = 'x' || substr(data, 2) WHERE id = 10"));
 
-        var game = screen.Launch();
-        SignInUntilTheMessageBox(game);
-        Answer(game, "Return");
+        // Copies that hold other rows than each other are each offered once, and then neither again.
+        if (copiesDiffer)
+            Assert.Equal(1, Change(Today, "UPDATE accounts SET basic = json_set(basic, '$.coin', 1)"));
+        var offered = copiesDiffer ? 2 : 1;
 
-        // The copy is now the cafe, and can't be read either: the box says so, with nothing more to go back to, since the copy of the
-        // day, taken at the same start, holds the same.
-        SignInUntilTheMessageBox(game);
-        Answer(game, "Return");
+        var game = screen.Launch();
+        for (var box = 0; box <= offered; box++)
+        {
+            SignInUntilTheMessageBox(game);
+            Answer(game, "Return");
+        }
+
+        // The last copy gone back to is now the cafe, and can't be read either: the box says so, with nothing more to go back to.
         Assert.True(game.WaitForExit(VirtualScreen.Patience));
         Assert.Equal(1, game.ExitCode);
         var told = game.StandardError.ReadToEnd().Split('\n').Where(line => line.Contains("cafe.db is damaged")).ToArray();
-        Assert.Equal(2, told.Length);
-        Assert.Contains("The game kept one", told[0]);
-        Assert.DoesNotContain("The game kept one", told[1]);
+        Assert.Equal(offered + 1, told.Length);
+        Assert.All(told[..offered], line => Assert.Contains("The game kept one", line));
+        Assert.DoesNotContain("The game kept one", told[^1]);
+        Assert.Equal(offered, Directory.GetFiles(screen.DataDirectory, "cafe.damaged-*.db").Length);
     }
 
     [Fact]
