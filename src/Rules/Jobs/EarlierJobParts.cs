@@ -12,23 +12,33 @@ public static class EarlierJobParts
     const int EarlierProcessor = 4, EarlierSupply = 3;
 
     /// <summary>
-    /// Gives the customer's machine on this bench the parts that its job lists now in place of the earlier ones, in the same
-    /// condition, but only while it still holds the earlier processor on a board that doesn't take it: no player can mount it
-    /// there, so that machine is still the one that the customer sent before. The supply is changed only while it is the
-    /// earlier one in the condition it came in; any other is the player's own, and stays, as does the machine that the
-    /// player has already worked on. Says whether anything changed.
+    /// Gives the customer's machine on this bench the parts that its job lists now in place of the earlier ones that it still holds,
+    /// each in the same condition. The earlier processor is the customer's only on a board that doesn't take it, where no player
+    /// can mount it; the earlier supply only in the condition it came in. Any other part is the player's own, and stays. Says
+    /// whether anything changed.
     /// </summary>
     public static bool Refit(Bench bench)
     {
         var machine = bench.Machine;
-        if (!Jobs.Contains(machine.State) || !HoldsEarlierProcessor(machine))
+        if (!Jobs.Contains(machine.State))
             return false;
 
         var listed = ServiceCatalog.stringServiceAux(machine.State).Machine;
-        machine[MachineSlot.Processor] = machine[MachineSlot.Processor] with { Model = listed[MachineSlot.Processor].Model };
+        var changed = false;
+        if (HoldsEarlierProcessor(machine))
+        {
+            machine[MachineSlot.Processor] = machine[MachineSlot.Processor] with { Model = listed[MachineSlot.Processor].Model };
+            changed = true;
+        }
+
+        // Judged by itself: a player who has already changed the processor would otherwise be fined for the customer's supply.
         if (machine[MachineSlot.Supply] == listed[MachineSlot.Supply] with { Model = EarlierSupply })
+        {
             machine[MachineSlot.Supply] = listed[MachineSlot.Supply];
-        return true;
+            changed = true;
+        }
+
+        return changed;
     }
 
     static bool HoldsEarlierProcessor(MachineRecord machine) =>

@@ -5,16 +5,16 @@ namespace TovikCafe.Rules.Tests;
 public class EarlierJobPartsTests
 {
     /// <summary>
-    /// A customer's console machine that still holds processor 4 on its socket-2 board, as it was sent before, takes the parts
-    /// that its job lists now, in place and in the same condition. A supply that isn't the one it came with stays, and so does
-    /// everything in a machine that no longer holds that processor there.
+    /// A customer's console machine takes the parts that its job lists now in place of the earlier ones that it still holds, in the
+    /// same condition: processor 4 on its socket-2 board, and supply 3 as it came. A part that isn't the one it came with stays.
     /// </summary>
     [Theory]
     [InlineData(15, 3, 4, 3, 80, 3, 4)] // as it came
     [InlineData(13, 3, 4, 3, 37, 3, 3)] // the player's own supply of the earlier model
     [InlineData(17, 3, 4, 5, 80, 3, 5)] // the player's own supply of another model
-    [InlineData(22, 3, 6, 3, 80, 6, 3)] // the player's own processor
-    [InlineData(16, 2, 4, 3, 80, 4, 3)] // the player's own board, which takes the earlier processor
+    [InlineData(22, 3, 6, 3, 80, 6, 4)] // the player's own processor, beside the supply it came with
+    [InlineData(16, 2, 4, 3, 80, 4, 4)] // the player's own board, which takes the earlier processor
+    [InlineData(14, 2, 4, 3, 37, 4, 3)] // the player's own board and supply
     [InlineData(19, 4, 4, 3, 80, 4, 3)] // a job that always listed supply 4
     [InlineData(BenchState.Owned, 3, 4, 3, 80, 4, 3)] // the player's own machine
     public void Only_a_console_job_as_it_came_takes_the_parts_that_it_lists_now(
