@@ -253,22 +253,23 @@ public sealed class EarlierCopy
     public string SetAside()
     {
         var aside = Unused(folder, "cafe.copy");
+        foreach (var day in DayCopies.In(folder).Where(file => file != location))
+            Move(day, $"{aside[..^3]}-{Path.GetFileName(day)["cafe.".Length..]}");
+        return Move(location, aside);
+    }
+
+    /// <exception cref="ServerStartException">The folder can't be written to. The file is left as it is.</exception>
+    static string Move(string file, string to)
+    {
         try
         {
-            foreach (var day in DayCopies.In(folder).Where(file => file != location))
-                Move(day, $"{aside[..^3]}-{Path.GetFileName(day)["cafe.".Length..]}");
-            return Move(location, aside);
+            File.Move(file, to);
+            return to;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw FolderLock.Unwritable(folder, error);
+            throw FolderLock.Unwritable(Path.GetDirectoryName(file)!, error);
         }
-    }
-
-    static string Move(string file, string to)
-    {
-        File.Move(file, to);
-        return to;
     }
 
     /// <summary>A name in the folder that no file has yet, from the name given and the date and time.</summary>
@@ -276,7 +277,7 @@ public sealed class EarlierCopy
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var unused = Path.Combine(folder, $"{name}-{stamp}.db");
-        for (var other = 2; File.Exists(unused); other++)
+        for (var other = 2; Path.Exists(unused); other++)
             unused = Path.Combine(folder, $"{name}-{stamp}-{other}.db");
         return unused;
     }

@@ -406,6 +406,10 @@ public sealed class EmbeddedServerTests : IDisposable
         if (empty)
             File.WriteAllBytes(CafeFile, []);
 
+        // Whatever stands under the names that the copies would be kept by is passed over, never moved onto.
+        foreach (var second in Enumerable.Range(0, 5))
+            Directory.CreateDirectory(Path.Combine(folder, $"cafe.copy-{DateTime.Now.AddSeconds(second):yyyyMMdd-HHmmss}.db"));
+
         // Nothing is left to go back to, so the game starts anew; later starts renew the copies, and never over those.
         StartAndKeep();
         StartAndKeep();
