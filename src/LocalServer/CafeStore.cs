@@ -209,14 +209,26 @@ sealed class CafeStore : IDisposable
     // The copy that failed is gone again, so a disk with less room than the cafe takes is one that it filled.
     static string NotWritten(string folder, string file)
     {
-        var lacksRoom = new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace < 2 * new FileInfo(file).Length;
-        return (lacksRoom, EarlierCopy.In(folder)) switch
+        return (LacksRoom(folder, file), EarlierCopy.Newest(folder)) switch
         {
             (true, { } last) => $"Falta espaço no disco para renovar a cópia do café. Fica a de {last.Day}, às {last.Time}. Libere espaço no disco.",
             (true, null) => "Falta espaço no disco para guardar uma cópia do café. Libere espaço no disco.",
             (false, { } last) => $"A cópia do café não pôde ser renovada. Fica a de {last.Day}, às {last.Time}. Verifique a pasta do café.",
             (false, null) => "Não foi possível guardar uma cópia do café. Verifique a pasta do café.",
         };
+    }
+
+    static bool LacksRoom(string folder, string file)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace < 2 * new FileInfo(file).Length;
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            // A folder on a network share has no drive to ask.
+            return false;
+        }
     }
 
     /// <summary>Opens a database file without the pool, so that closing it lets go of the file at once.</summary>

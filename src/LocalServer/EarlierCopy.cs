@@ -48,6 +48,9 @@ public sealed class EarlierCopy
         return Kept(folder).Select(Open).FirstOrDefault(copy => copy is not null && copy.rows != cafe && (copy.HoldsAnAccount || !withAPlayer));
     }
 
+    /// <summary>The newest of the folder's copies that passes the checks, whatever it holds.</summary>
+    internal static EarlierCopy? Newest(string folder) => Kept(folder).Select(Open).FirstOrDefault(copy => copy is not null);
+
     /// <summary>Whether the cafe holds what one of the folder's copies holds, as when the player has put one in its place.</summary>
     internal static bool HoldsACopy(string folder, SqliteConnection cafe)
     {

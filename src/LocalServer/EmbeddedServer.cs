@@ -37,6 +37,7 @@ public sealed class EmbeddedServer : IDisposable
     readonly WebApplication web;
     readonly byte[] token;
     int clients;
+    bool copyToldOf;
 
     // Null until the port is open and the cafe has passed its checks; no one can have been told the port before then.
     volatile CafeStore? store;
@@ -105,7 +106,11 @@ public sealed class EmbeddedServer : IDisposable
     public string? KeepCopy()
     {
         store?.KeepCopy();
-        return store?.CopyNotWritten;
+
+        // The game loads the cafe again after each lost connection; the copy is the same one, and told of once.
+        var notWritten = copyToldOf ? null : store?.CopyNotWritten;
+        copyToldOf = true;
+        return notWritten;
     }
 
     /// <summary>What to tell of a cafe that the game could not load.</summary>

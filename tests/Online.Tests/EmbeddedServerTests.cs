@@ -206,7 +206,16 @@ public sealed class EmbeddedServerTests : IDisposable
 
         Directory.CreateDirectory(Path.Combine(folder, EarlierCopy.FileName + ".new", "in the way"));
         List<string> reports = [];
-        Start(report: reports.Add).Dispose();
+        using (var server = Start(report: reports.Add))
+        {
+            // The copy kept holds what the cafe holds, as it does whenever nothing has been played since. The player is told once,
+            // and not again at each login of the same start.
+            var kept = File.GetLastWriteTime(CopyFile);
+            Assert.Equal($"A cópia do café não pôde ser renovada. Fica a de {kept:dd/MM/yyyy}, às {kept:HH:mm}. Verifique a pasta do café.",
+                server.KeepCopy());
+            Assert.Null(server.KeepCopy());
+        }
+
         Assert.Contains("copy was not renewed", Assert.Single(reports));
         Assert.Equal(copy, File.ReadAllBytes(CopyFile));
     }
