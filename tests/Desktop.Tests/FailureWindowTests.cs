@@ -350,14 +350,5 @@ public sealed class FailureWindowTests : IDisposable
         screen.Xdotool(command(box));
     }
 
-    static void WaitUntil(Process game, string what, Func<bool> condition)
-    {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
-        {
-            if (game.HasExited)
-                Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
-            if (clock.Elapsed > VirtualScreen.Patience)
-                Assert.Fail($"Still waiting for {what}.");
-        }
-    }
+    static void WaitUntil(Process game, string what, Func<bool> condition) => VirtualScreen.WaitUntil(game, what, condition);
 }

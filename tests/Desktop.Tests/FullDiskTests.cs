@@ -14,7 +14,6 @@ public sealed class FullDiskTests : IDisposable
     const int FirstTable = 0, Nobody = 65534;
 
     static readonly Landmark Buy = new("the button that buys a table", new(30, -92), Palette.Teal);
-    static readonly Landmark CloseCross = new("a panel's close cross", new(862, 372), Palette.Red);
 
     // The band of the popups that say why the cafe, or its copy, can't be saved; clear of its title.
     static readonly Landmark NotSaved = new("the popup that says why", new(-420, 186), Palette.Red);
@@ -199,33 +198,11 @@ public sealed class FullDiskTests : IDisposable
         });
     }
 
-    void Click(Landmark control)
-    {
-        WaitUntil(control.Name, () => screen.Shows(control));
-        screen.Click(control.Point);
-    }
+    void Click(Landmark control) => screen.Click(game, control, () => Log);
 
-    void TapStation(int station, Landmark until)
-    {
-        var point = new GameRig().PointOf(FloorSpot.Station, station);
-        WaitUntil("the panel to close", () => !screen.Shows(CloseCross));
-        WaitUntil(until.Name, () =>
-        {
-            screen.Click(point);
-            return SpinWait.SpinUntil(() => screen.Shows(until), TimeSpan.FromSeconds(3));
-        });
-    }
+    void TapStation(int station, Landmark until) => screen.TapStation(game, station, until, RealWindowTests.CloseCross, () => Log);
 
-    void WaitUntil(string what, Func<bool> condition)
-    {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
-        {
-            if (game.HasExited)
-                Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}\n{Log}");
-            if (clock.Elapsed > VirtualScreen.Patience)
-                Assert.Fail($"Still waiting for {what}.\n{Log}");
-        }
-    }
+    void WaitUntil(string what, Func<bool> condition) => VirtualScreen.WaitUntil(game, what, condition, () => Log);
 
     Cafe Stored() => RealWindowTests.Stored(Folder);
 }

@@ -138,16 +138,7 @@ public sealed partial class OutsiderTests : IDisposable
         return port;
     }
 
-    void WaitUntil(string what, Func<bool> condition)
-    {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
-        {
-            if (game.HasExited)
-                Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
-            if (clock.Elapsed > VirtualScreen.Patience)
-                Assert.Fail($"Still waiting for {what}.");
-        }
-    }
+    void WaitUntil(string what, Func<bool> condition) => VirtualScreen.WaitUntil(game, what, condition);
 
     [GeneratedRegex("[0-9A-Fa-f]{64}|zekR5")]
     private static partial Regex SecretOrOldToken();

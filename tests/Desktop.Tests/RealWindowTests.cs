@@ -21,7 +21,7 @@ public sealed class RealWindowTests : IDisposable
     internal static readonly Landmark WayIn = new("the button that signs in, retries, creates or enters", new(-230, -260), Palette.Teal);
     internal static readonly Landmark MenuCard = new("the menu's card", new(-400, -30), Palette.Paper);
     static readonly Landmark LeftArrow = new("the avatars' left arrow", new(-348, -22), Palette.Teal);
-    static readonly Landmark CloseCross = new("a panel's close cross", new(862, 372), Palette.Red);
+    internal static readonly Landmark CloseCross = new("a panel's close cross", new(862, 372), Palette.Red);
     static readonly Landmark Buy = new("the button that buys a table", new(30, -92), Palette.Teal);
     static readonly Landmark Popup = new("a popup", new(-380, -200), Palette.Paper);
 
@@ -128,34 +128,11 @@ public sealed class RealWindowTests : IDisposable
         });
     }
 
-    void Click(Landmark control)
-    {
-        WaitUntil(control.Name, () => screen.Shows(control));
-        screen.Click(control.Point);
-    }
+    void Click(Landmark control) => screen.Click(game, control, () => Log);
 
-    // Taps again and again, because the floor takes none during the fade or for a moment after a panel has closed.
-    void TapStation(int station, Landmark until)
-    {
-        var point = new GameRig().PointOf(FloorSpot.Station, station);
-        WaitUntil("the panel to close", () => !screen.Shows(CloseCross));
-        WaitUntil(until.Name, () =>
-        {
-            screen.Click(point);
-            return SpinWait.SpinUntil(() => screen.Shows(until), TimeSpan.FromSeconds(3));
-        });
-    }
+    void TapStation(int station, Landmark until) => screen.TapStation(game, station, until, CloseCross, () => Log);
 
-    void WaitUntil(string what, Func<bool> condition)
-    {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
-        {
-            if (game.HasExited)
-                Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}\n{Log}");
-            if (clock.Elapsed > VirtualScreen.Patience)
-                Assert.Fail($"Still waiting for {what}.\n{Log}");
-        }
-    }
+    void WaitUntil(string what, Func<bool> condition) => VirtualScreen.WaitUntil(game, what, condition, () => Log);
 
     Cafe Stored() => Stored(screen.DataDirectory);
 

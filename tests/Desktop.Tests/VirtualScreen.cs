@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 using TovikCafe.Engine;
+using TovikCafe.Harness;
+using TovikCafe.Rules;
 
 namespace TovikCafe.Desktop.Tests;
 
@@ -62,6 +64,41 @@ sealed class VirtualScreen : IDisposable
             ? Start("setpriv", [$"--reuid={id}", $"--regid={id}", "--clear-groups", .. game], new() { ["DISPLAY"] = display })
             : Start(game[0], game[1..], new() { ["DISPLAY"] = display }));
         return games[^1];
+    }
+
+    /// <summary>Waits until the condition holds, and fails, with what the game said, if the game ends or it takes too long.</summary>
+    /// <param name="log">What else to show with a failure, such as the game's log.</param>
+    public static void WaitUntil(Process game, string what, Func<bool> condition, Func<string>? log = null)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}\n{log?.Invoke()}");
+            if (clock.Elapsed > Patience)
+                Assert.Fail($"Still waiting for {what}.\n{log?.Invoke()}");
+        }
+    }
+
+    /// <summary>Clicks a control of the game once it shows.</summary>
+    public void Click(Process game, Landmark control, Func<string>? log = null)
+    {
+        WaitUntil(game, control.Name, () => Shows(control), log);
+        Click(control.Point);
+    }
+
+    /// <summary>
+    /// Taps a station of the floor until what it opens shows: again and again, because the floor takes none during the fade or for a
+    /// moment after a panel has closed.
+    /// </summary>
+    public void TapStation(Process game, int station, Landmark until, Landmark panelCross, Func<string>? log = null)
+    {
+        var point = new GameRig().PointOf(FloorSpot.Station, station);
+        WaitUntil(game, "the panel to close", () => !Shows(panelCross), log);
+        WaitUntil(game, until.Name, () =>
+        {
+            Click(point);
+            return SpinWait.SpinUntil(() => Shows(until), TimeSpan.FromSeconds(3));
+        }, log);
     }
 
     public void Click(Vector2 canvasPoint)
