@@ -5,8 +5,7 @@ public sealed class SaveSync
 {
     const int MostPendingPasses = 2;
 
-    /// <summary>The group of the basic values, as <see cref="Upload.Group"/> numbers it.</summary>
-    const int Basic = -1;
+    const int Basic = Upload.BasicGroup;
     static readonly Wait BetweenUploads = Wait.Seconds(0.2f);
 
     /// <summary>How often a pass that the disk refused is tried again while nothing new is played.</summary>

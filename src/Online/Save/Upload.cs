@@ -3,6 +3,9 @@ namespace TovikCafe.Online;
 /// <summary>One group of a save pass, as it was read: the basic values, or a section's compressed bytes.</summary>
 sealed class Upload
 {
+    /// <summary>The group of the basic values, beside the sections' ids.</summary>
+    public const int BasicGroup = -1;
+
     public Upload(PlayerBasic basic) => Basic = basic;
 
     public Upload(SaveSectionId section, byte[] data) => (Section, Data) = (section, data);
@@ -13,8 +16,8 @@ sealed class Upload
 
     public byte[] Data { get; } = [];
 
-    /// <summary>Which group this is: the section's id, or -1 for the basic values.</summary>
-    public int Group => Section is { } id ? (int)id : -1;
+    /// <summary>Which group this is: the section's id, or <see cref="BasicGroup"/>.</summary>
+    public int Group => Section is { } id ? (int)id : BasicGroup;
 
     public void SendTo(Server server)
     {
