@@ -58,9 +58,12 @@ public sealed class EarlierCopy
         return Directory.EnumerateFiles(folder, "cafe.copy*.db").Concat(DayCopies.In(folder)).Any(file => RowsOf(file) == held);
     }
 
-    /// <summary>The copy of the last start and the copies of the day, newest first, the copy of the last start first of equals.</summary>
+    /// <summary>
+    /// The copy of the last start, which each start renews, and then the copies of the day, newest first by the day in their names.
+    /// Not by the files' times, which a folder copied to back it up or to move it gets anew, in any order.
+    /// </summary>
     static IEnumerable<string> Kept(string folder) =>
-        DayCopies.In(folder).Prepend(Path.Combine(folder, FileName)).Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc);
+        DayCopies.In(folder).Reverse().Prepend(Path.Combine(folder, FileName)).Where(File.Exists);
 
     /// <summary>The copy in the file, if it passes the checks and this version of the game wrote it.</summary>
     static EarlierCopy? Open(string file)

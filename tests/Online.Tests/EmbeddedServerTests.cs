@@ -186,15 +186,23 @@ public sealed class EmbeddedServerTests : IDisposable
         using (var server = Start())
         using (var client = await Join(server, Login))
             Assert.Equal("1,2", await Read(client));
-        File.Copy(CopyFile, CafeFile, overwrite: true);
-        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={CafeFile};Pooling=False"))
+        void Damage(string sql)
         {
+            File.Copy(CopyFile, CafeFile, overwrite: true);
+            using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={CafeFile};Pooling=False");
             database.Open();
-            using var damage = new Microsoft.Data.Sqlite.SqliteCommand("DELETE FROM sections WHERE id = 1", database);
-            Assert.Equal(1, damage.ExecuteNonQuery());
+            using var damage = new Microsoft.Data.Sqlite.SqliteCommand(sql, database);
+            Assert.NotEqual(0, damage.ExecuteNonQuery());
         }
 
+        Damage("DELETE FROM sections WHERE id = 1");
         Assert.Contains("section 1 of a", Assert.Throws<DamagedCafeException>(() => Start()).InnerException!.Message);
+
+        // A folder copied by hand gets its files' times anew, in any order: a copy of an earlier day that comes out newest is still
+        // not the one to hold the cafe against.
+        File.SetLastWriteTime(Day(1), DateTime.Now.AddMinutes(5));
+        Damage("DELETE FROM sections WHERE id = 2; UPDATE sections SET data = '5' WHERE id = 1");
+        Assert.Contains("section 2 of a", Assert.Throws<DamagedCafeException>(() => Start()).InnerException!.Message);
     }
 
     [Fact]
