@@ -88,7 +88,9 @@ public sealed class FullDiskTests : IDisposable
 
         // The game stores it by itself once the disk takes it, and the kill that follows loses nothing.
         undo();
-        WaitUntil("the purchase to be stored", () => Stored().Machines[FirstTable].IsBought);
+        // The game hears that it is stored a moment after the file holds it.
+        WaitUntil("the purchase to be stored",
+            () => Stored().Machines[FirstTable].IsBought && Log.Contains("What the disk had refused is stored."));
         game.Kill();
         game.WaitForExit();
 
