@@ -19,7 +19,7 @@ static class DayCopies
     /// <summary>Whether the file is a copy of the day, and not some other file whose name begins in the same way.</summary>
     static bool IsOne(string file) =>
         Path.GetFileName(file) is var name && name.StartsWith(Prefix, StringComparison.Ordinal) && name.EndsWith(".db", StringComparison.Ordinal)
-        && DateOnly.TryParseExact(name[Prefix.Length..^3], DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+        && DateOnly.TryParseExact(Path.GetFileNameWithoutExtension(name)[Prefix.Length..], DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
     /// <summary>Keeps the copy, which has just been renewed, as today's unless today has one, and lets go of the oldest beyond seven.</summary>
     public static void Keep(string copy, Action<string>? report)

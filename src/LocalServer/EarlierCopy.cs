@@ -260,7 +260,7 @@ public sealed class EarlierCopy
     {
         var aside = Unused(folder, "cafe.copy");
         foreach (var day in DayCopies.In(folder).Where(file => file != location))
-            Move(day, $"{aside[..^3]}-{Path.GetFileName(day)["cafe.".Length..]}");
+            Move(day, Path.ChangeExtension(aside, null) + "-" + Path.GetFileName(day).Replace("cafe.", "", StringComparison.Ordinal));
         return Move(location, aside);
     }
 

@@ -33,6 +33,9 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>The game's own client, and one that a lost connection or a retry leaves behind for a moment.</summary>
     public const int MostClients = 4;
 
+    /// <summary>Connections of any kind, most of them refused at once, before they take memory that a flood would exhaust.</summary>
+    const int MostConnections = 32;
+
     readonly ServerOptions options;
     readonly WebApplication web;
     readonly byte[] token;
@@ -59,7 +62,7 @@ public sealed class EmbeddedServer : IDisposable
             kestrel.Listen(IPAddress.Loopback, options.Port);
 
             // A flood of connections that never get as far as a client would otherwise be held for minutes each.
-            kestrel.Limits.MaxConcurrentConnections = 32;
+            kestrel.Limits.MaxConcurrentConnections = MostConnections;
             kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
             kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(5);
         });
