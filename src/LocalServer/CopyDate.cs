@@ -5,8 +5,9 @@ namespace TovikCafe.LocalServer;
 
 /// <summary>
 /// When a copy of the cafe was taken, as the copy itself tells it, and not by its file's time, which copying the folder to back it
-/// up, to put it back or to sync it gives anew. The copy of the last start holds the moment in a table of one row, copy_taken, that
-/// the cafe's own tables never read; a copy of the day is named by its day.
+/// up, to put it back or to sync it gives anew. The copy of the last start holds the moment in a table of one row, copy_taken, which
+/// is read only in copies: a cafe put back from one carries it along, and the next copy writes its own; a copy of the day is named
+/// by its day.
 /// </summary>
 static class CopyDate
 {
