@@ -35,7 +35,7 @@ while (true)
         {
             var aside = copy.GoBack();
             wentBackTo.Add(copy.Name);
-            Note(settings!, $"The cafe was damaged, and went back to its copy of {copy.TakenAt:s}. The damaged file is {aside}. {damaged.InnerException?.Message}");
+            Note(settings!, $"The cafe was damaged, and went back to its copy of {copy.When}. The damaged file is {aside}. {damaged.InnerException?.Message}");
         }
         catch (ServerStartException error)
         {
@@ -60,8 +60,8 @@ while (true)
             if (chosen is true)
                 wentBackTo.Add(missing.Copy.Name);
             Note(settings!, chosen is true
-                ? $"The cafe was missing, and went back to its copy of {missing.Copy.TakenAt:s}: {missing.Copy.GoBack(cafeHoldsNoPlayer: missing.Empty) ?? "there was nothing to set aside"}."
-                : $"The cafe was missing, and a new one was started. Its copy of {missing.Copy.TakenAt:s} is kept as {missing.Copy.SetAside()}.");
+                ? $"The cafe was missing, and went back to its copy of {missing.Copy.When}: {missing.Copy.GoBack(cafeHoldsNoPlayer: missing.Empty) ?? "there was nothing to set aside"}."
+                : $"The cafe was missing, and a new one was started. Its copy of {missing.Copy.When} is kept as {missing.Copy.SetAside()}.");
             foundMissing = true;
         }
         catch (ServerStartException error)

@@ -11,14 +11,14 @@ public sealed class DamagedCafeException(string file, EarlierCopy? copy, Excepti
 
     static string InEnglish(string file, EarlierCopy? copy) =>
         $"{file} is damaged and has been left as it is. Restore a copy of it, or move it away to start a new cafe."
-        + (copy is null ? "" : $" The game kept one from {copy.TakenAt:yyyy-MM-dd HH:mm}, as {copy.Name}.");
+        + (copy is null ? "" : $" The game kept one from {copy.When}, as {copy.Name}.");
 
     // The system's message box doesn't wrap lines.
     static string InPortuguese(string file, EarlierCopy? copy) =>
         $"O arquivo do café está danificado e não pode ser aberto:\n{file}\n\n" + (copy is null
             ? "Ele ficou como estava. Ponha no lugar dele uma cópia que você\ntenha feito, ou tire-o da pasta para começar um café novo."
             : $"""
-                O jogo guardou uma cópia do café de {copy.Day} às {copy.Time}.
+                O jogo guardou uma cópia do café de {copy.DayAndTime}.
                 Voltar à cópia perde o que foi jogado depois dela.
                 O arquivo danificado fica guardado na pasta, com outro nome.
                 Sair não muda nada.

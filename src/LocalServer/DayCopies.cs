@@ -17,9 +17,14 @@ static class DayCopies
         Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, Prefix + "*.db").Where(IsOne).Order(StringComparer.Ordinal)] : [];
 
     /// <summary>Whether the file is a copy of the day, and not some other file whose name begins in the same way.</summary>
-    static bool IsOne(string file) =>
+    static bool IsOne(string file) => DayOf(file) is not null;
+
+    /// <summary>The day in the name of a copy of the day, or null for any other file.</summary>
+    public static DateOnly? DayOf(string file) =>
         Path.GetFileName(file) is var name && name.StartsWith(Prefix, StringComparison.Ordinal) && name.EndsWith(".db", StringComparison.Ordinal)
-        && DateOnly.TryParseExact(Path.GetFileNameWithoutExtension(name)[Prefix.Length..], DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+        && DateOnly.TryParseExact(Path.GetFileNameWithoutExtension(name)[Prefix.Length..], DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+            ? day
+            : null;
 
     /// <summary>Keeps the copy, which has just been renewed, as today's unless today has one, and lets go of the oldest beyond seven.</summary>
     public static void Keep(string copy, Action<string>? report)
@@ -42,7 +47,7 @@ static class DayCopies
                     to.Flush(flushToDisk: true);
                 }
 
-                // Taken when the copy was, and told with its date and time.
+                // Taken when the copy was, as a listing of the folder shows it; the game dates it by its name and by what it holds.
                 File.SetLastWriteTimeUtc(writing, File.GetLastWriteTimeUtc(copy));
                 File.Move(writing, today);
             }

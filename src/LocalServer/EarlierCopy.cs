@@ -15,24 +15,32 @@ public sealed class EarlierCopy
     public const string FileName = "cafe.copy.db";
 
     readonly string folder, location;
+    readonly DateTime takenAt;
+    readonly bool toTheMinute;
 
     // Each account and each section that it holds, and a digest of all its rows.
     HashSet<string> keys = [];
     string? rows;
 
-    EarlierCopy(string location, DateTime takenAt) => (folder, this.location, TakenAt) = (Path.GetDirectoryName(location)!, location, takenAt);
+    /// <param name="takenAt">In local time.</param>
+    /// <param name="toTheMinute">Whether the hour and minute of the time given are known, and not only its day.</param>
+    EarlierCopy(string location, DateTime takenAt, bool toTheMinute = true) =>
+        (folder, this.location, this.takenAt, this.toTheMinute) = (Path.GetDirectoryName(location)!, location, takenAt, toTheMinute);
 
     /// <summary>Whether it holds a player's cafe, and not only the empty tables of a new one.</summary>
     public bool HoldsAnAccount { get; private init; }
 
-    /// <summary>When it was taken, in local time.</summary>
-    public DateTime TakenAt { get; }
-
     /// <summary>The day it was taken, as players in Brazil write it.</summary>
-    public string Day => TakenAt.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+    public string Day => takenAt.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
 
-    /// <summary>The hour and minute it was taken.</summary>
-    public string Time => TakenAt.ToString("HH:mm", CultureInfo.InvariantCulture);
+    /// <summary>The hour and minute it was taken, or null when only its day is known, as for a copy of the day of an older version.</summary>
+    public string? Time => toTheMinute ? takenAt.ToString("HH:mm", CultureInfo.InvariantCulture) : null;
+
+    /// <summary>The day it was taken and, when it is known, the time, for the player: 20/12/2026 às 11:30, or 20/12/2026.</summary>
+    public string DayAndTime => Time is { } time ? $"{Day} às {time}" : Day;
+
+    /// <summary>The same, for the log and the standard error: 2026-12-20 11:30, or 2026-12-20.</summary>
+    public string When => takenAt.ToString(toTheMinute ? "yyyy-MM-dd HH:mm" : "yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     /// <summary>Its file's name in the folder.</summary>
     public string Name => Path.GetFileName(location);
@@ -73,14 +81,16 @@ public sealed class EarlierCopy
             using var database = CafeStore.Connect(file, readOnly: true);
             database.Open();
             CafeStore.CheckForDamage(database);
-            return CafeStore.IsNewer(database)
-                ? null
-                : new EarlierCopy(file, File.GetLastWriteTime(file))
-                {
-                    HoldsAnAccount = CafeStore.HoldsAnAccount(database),
-                    keys = KeysOf(database),
-                    rows = RowsOf(database),
-                };
+            if (CafeStore.IsNewer(database))
+                return null;
+
+            var (takenAt, toTheMinute) = CopyDate.Of(file, database);
+            return new EarlierCopy(file, takenAt, toTheMinute)
+            {
+                HoldsAnAccount = CafeStore.HoldsAnAccount(database),
+                keys = KeysOf(database),
+                rows = RowsOf(database),
+            };
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException or JsonException)
         {
@@ -120,7 +130,7 @@ public sealed class EarlierCopy
         var lost = keys.Except(KeysOf(cafe)).Order(StringComparer.Ordinal).ToArray();
         return lost.Length == 0
             ? null
-            : $"It lacks {lost.Length} of the accounts and sections that its copy of {TakenAt:s} holds: {string.Join(", ", lost.Take(5))}"
+            : $"It lacks {lost.Length} of the accounts and sections that its copy of {When} holds: {string.Join(", ", lost.Take(5))}"
                 + (lost.Length > 5 ? ", ..." : ".");
     }
 
@@ -144,14 +154,15 @@ public sealed class EarlierCopy
     string Pending => location + ".new";
 
     /// <summary>
-    /// Writes a copy of the open cafe beside the last one, while nothing writes to it, and checks it. It takes the last one's place
-    /// only when <see cref="Renew"/> is called, so that a copy cut short or damaged on its way to the disk, or taken of a cafe that
-    /// the game then fails to load, never replaces a good one.
+    /// Writes a copy of the open cafe beside the last one, while nothing writes to it, with the moment it was taken, and checks it.
+    /// It takes the last one's place only when <see cref="Renew"/> is called, so that a copy cut short or damaged on its way to the
+    /// disk, or taken of a cafe that the game then fails to load, never replaces a good one.
     /// </summary>
     /// <returns>The copy to renew with, or null if it could not be written.</returns>
     internal static EarlierCopy? Write(SqliteConnection cafe, string folder, Action<string>? report)
     {
-        var copy = new EarlierCopy(Path.Combine(folder, FileName), DateTime.Now);
+        var now = DateTime.UtcNow;
+        var copy = new EarlierCopy(Path.Combine(folder, FileName), now.ToLocalTime());
         try
         {
             Discard(copy.Pending);
@@ -160,6 +171,7 @@ public sealed class EarlierCopy
                 target.Open();
                 CafeStore.Run(target, "PRAGMA synchronous = FULL");
                 cafe.BackupDatabase(target);
+                CopyDate.Stamp(target, now);
             }
 
             using (var check = CafeStore.Connect(copy.Pending, readOnly: true))

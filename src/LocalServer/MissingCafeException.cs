@@ -13,7 +13,7 @@ public sealed class MissingCafeException(string file, EarlierCopy copy, bool emp
     public bool Empty => empty;
 
     static string InEnglish(string file, EarlierCopy copy, bool empty) =>
-        $"{file} is {(empty ? "empty" : "missing")}, and the game kept a copy of the cafe from {copy.TakenAt:yyyy-MM-dd HH:mm}, as "
+        $"{file} is {(empty ? "empty" : "missing")}, and the game kept a copy of the cafe from {copy.When}, as "
         + $"{copy.Name}. Start the game on a display to go back to it or to start a new cafe, or move the copy away.";
 
     // The system's message box doesn't wrap lines.
@@ -22,7 +22,7 @@ public sealed class MissingCafeException(string file, EarlierCopy copy, bool emp
 
         {file}
 
-        O jogo guardou uma cópia do café de {copy.Day} às {copy.Time}.
+        O jogo guardou uma cópia do café de {copy.DayAndTime}.
         Voltar à cópia perde o que foi jogado depois dela.
         Um café novo deixa as cópias guardadas na pasta, com outros nomes.
         Sair não muda nada.

@@ -231,7 +231,68 @@ public sealed class FailureWindowTests : IDisposable
         game.WaitForExit();
         var told = game.StandardError.ReadToEnd();
         Assert.Contains("cafe.db is missing, and the game kept a copy of the cafe from", told);
-        Assert.Contains($"The game kept one from {File.GetLastWriteTime(Today):yyyy-MM-dd HH:mm}, as {Path.GetFileName(Today)}.", told);
+        Assert.Contains($"The game kept one from {TakenAt(Today):yyyy-MM-dd HH:mm}, as {Path.GetFileName(Today)}.", told);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_put_back_with_plain_cp_dates_each_copy_by_what_it_is_and_not_by_the_time_of_its_file(bool copyReadable)
+    {
+        PlayTwice();
+        var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
+        string told, offered;
+        if (copyReadable)
+        {
+            // The copy of the last start was taken hours before the folder was backed up and put back.
+            var taken = DateTime.UtcNow.AddHours(-5);
+            Change(copyFile, $"CREATE TABLE IF NOT EXISTS copy_taken (at TEXT); DELETE FROM copy_taken; INSERT INTO copy_taken VALUES ('{taken:yyyy-MM-dd'T'HH:mm:ss'Z'}')");
+            (told, offered) = (taken.ToLocalTime().ToString("yyyy-MM-dd HH:mm"), "cafe.copy.db");
+        }
+        else
+        {
+            // The copy of the last start can't be read, and the newest copy of the day, made by an older version of the game, is of
+            // ten days ago: its name alone dates it.
+            var bytes = File.ReadAllBytes(copyFile);
+            Array.Fill(bytes, (byte)0xAB, 4096, 4096);
+            File.WriteAllBytes(copyFile, bytes);
+            var day = DateTime.Now.AddDays(-10);
+            offered = $"cafe.daily-{day:yyyy-MM-dd}.db";
+            File.Move(Today, Path.Combine(screen.DataDirectory, offered));
+            Change(Path.Combine(screen.DataDirectory, offered), "DROP TABLE IF EXISTS copy_taken");
+            told = $"{day:yyyy-MM-dd}";
+        }
+
+        Assert.Equal(1, Change(Cafe, "DELETE FROM sections WHERE id = (SELECT min(id) FROM sections)"));
+        PutBackWithPlainCp();
+
+        var left = screen.Launch();
+        Answer(left, "Escape");
+        Assert.True(left.WaitForExit(VirtualScreen.Patience));
+        Assert.Contains($"The game kept one from {told}, as {offered}.", left.StandardError.ReadToEnd());
+
+        // Going back notes the same date in the log.
+        var back = screen.Launch();
+        Answer(back, "Return");
+        WaitUntil(back, "the game's window", () => screen.WindowsTitled(Game).Length == 1);
+        Assert.Contains($"The cafe was damaged, and went back to its copy of {told}.", File.ReadAllText(Path.Combine(screen.DataDirectory, "log.txt")));
+    }
+
+    /// <summary>Backs the data folder up and puts it back with a plain cp, so that every file in it is written anew, in any order.</summary>
+    void PutBackWithPlainCp()
+    {
+        var backup = Directory.CreateTempSubdirectory("tovik-backup-").FullName;
+        foreach (var file in Directory.GetFiles(screen.DataDirectory))
+            File.Move(file, Path.Combine(backup, Path.GetFileName(file)));
+        using (var cp = Process.Start("cp", ["-r", backup + "/.", screen.DataDirectory]))
+        {
+            cp.WaitForExit();
+            Assert.Equal(0, cp.ExitCode);
+        }
+
+        Directory.Delete(backup, recursive: true);
+        var now = DateTime.Now;
+        Assert.All(Directory.GetFiles(screen.DataDirectory), file => Assert.True(now - File.GetLastWriteTime(file) < TimeSpan.FromMinutes(1)));
     }
 
     [Fact]
@@ -322,6 +383,15 @@ public sealed class FailureWindowTests : IDisposable
         database.Open();
         using var change = new SqliteCommand(sql, database);
         return change.ExecuteNonQuery();
+    }
+
+    /// <summary>The moment that a copy holds, in local time.</summary>
+    static DateTime TakenAt(string copy)
+    {
+        using var database = new SqliteConnection($"Data Source={copy};Pooling=False;Mode=ReadOnly");
+        database.Open();
+        using var query = new SqliteCommand("SELECT at FROM copy_taken", database);
+        return DateTime.Parse((string)query.ExecuteScalar()!, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.RoundtripKind).ToLocalTime();
     }
 
     /// <summary>Every account and every section, as stored.</summary>

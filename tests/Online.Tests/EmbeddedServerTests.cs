@@ -218,7 +218,7 @@ public sealed class EmbeddedServerTests : IDisposable
         {
             // The copy kept holds what the cafe holds, as it does whenever nothing has been played since. The player is told once,
             // and not again at each login of the same start.
-            var kept = File.GetLastWriteTime(CopyFile);
+            var kept = TakenAt(CopyFile);
             Assert.Equal($"A cópia do café não pôde ser renovada. Fica a de {kept:dd/MM/yyyy}, às {kept:HH:mm}. Verifique a pasta do café.",
                 server.KeepCopy());
             Assert.Null(server.KeepCopy());
@@ -226,6 +226,80 @@ public sealed class EmbeddedServerTests : IDisposable
 
         Assert.Contains("copy was not renewed", Assert.Single(reports));
         Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+    }
+
+    [Fact]
+    public async Task The_copy_of_the_last_start_is_dated_by_the_moment_it_holds_which_copying_its_file_keeps()
+    {
+        void AssertDatedWithin(DateTime from, DateTime to)
+        {
+            var error = Assert.Throws<DamagedCafeException>(() => Start());
+            Assert.Contains(new[] { from, to }, at => error.Message.Contains($"The game kept one from {at:yyyy-MM-dd HH:mm}, as cafe.copy.db.")
+                && error.Told.Contains($"O jogo guardou uma cópia do café de {at:dd/MM/yyyy} às {at:HH:mm}.\n"));
+        }
+
+        var before = DateTime.Now;
+        await SaveAndKeep(1, "1,2");
+        var after = DateTime.Now;
+
+        // Copied away and back hours later, as a backup put back is.
+        File.Copy(CopyFile, CopyFile + ".backup");
+        File.Copy(CopyFile + ".backup", CopyFile, overwrite: true);
+        File.SetLastWriteTime(CopyFile, DateTime.Now.AddHours(3));
+        Change(CafeFile, "DELETE FROM sections WHERE id = 1");
+        AssertDatedWithin(before, after);
+
+        // A cafe put back from a copy holds the moment of that copy, which its own next copy doesn't keep.
+        Change(CopyFile, "UPDATE copy_taken SET at = '2020-01-01T12:00:00Z'");
+        Assert.Throws<DamagedCafeException>(() => Start()).Copy!.GoBack();
+        before = DateTime.Now;
+        StartAndKeep();
+        after = DateTime.Now;
+        Change(CafeFile, "DELETE FROM sections WHERE id = 1");
+        AssertDatedWithin(before, after);
+
+        // A copy of an older version holds no moment, and is dated by its file.
+        Change(CopyFile, "DROP TABLE copy_taken");
+        var written = DateTime.Now.AddDays(-2);
+        File.SetLastWriteTime(CopyFile, written);
+        AssertDatedWithin(written, written);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public async Task A_copy_of_the_day_is_dated_by_its_name_and_to_the_minute_only_by_a_moment_of_that_day_inside_it(int? momentOnDay)
+    {
+        // No moment, as in one of an older version; one of its day; or one of the day before, as a start that ran past midnight took.
+        await SaveAndKeep(1, "1,2");
+        File.Delete(CopyFile);
+        var day = DateTime.Today.AddDays(-10);
+        var name = $"cafe.daily-{day:yyyy-MM-dd}.db";
+        File.Move(Assert.Single(Directory.GetFiles(folder, "cafe.daily-*.db")), Path.Combine(folder, name));
+        Change(Path.Combine(folder, name), momentOnDay is { } offset
+            ? $"UPDATE copy_taken SET at = '{day.AddDays(offset).AddHours(11.5).ToUniversalTime():yyyy-MM-dd'T'HH:mm:ss'Z'}'"
+            : "DROP TABLE copy_taken");
+        var (told, inEnglish, kept) = momentOnDay is 0
+            ? ($"{day:dd/MM/yyyy} às 11:30", $"{day:yyyy-MM-dd} 11:30", $"{day:dd/MM/yyyy}, às 11:30")
+            : ($"{day:dd/MM/yyyy}", $"{day:yyyy-MM-dd}", $"{day:dd/MM/yyyy}");
+
+        // Told in the game, when a start can't renew the copy.
+        var inTheWay = Directory.CreateDirectory(Path.Combine(folder, EarlierCopy.FileName + ".new", "in the way")).Parent!;
+        using (var server = Start())
+            Assert.Equal($"A cópia do café não pôde ser renovada. Fica a de {kept}. Verifique a pasta do café.", server.KeepCopy());
+        inTheWay.Delete(recursive: true);
+
+        // Told in the boxes of a damaged cafe and of a missing one, and on the standard error.
+        Change(CafeFile, "DELETE FROM sections WHERE id = 1");
+        var damaged = Assert.Throws<DamagedCafeException>(() => Start());
+        Assert.Contains($"The game kept one from {inEnglish}, as {name}.", damaged.Message);
+        Assert.Contains($"O jogo guardou uma cópia do café de {told}.\n", damaged.Told);
+        File.Delete(CafeFile);
+        var missing = Assert.Throws<MissingCafeException>(() => Start());
+        Assert.Contains($"kept a copy of the cafe from {inEnglish}, as {name}.", missing.Message);
+        Assert.Contains($"O jogo guardou uma cópia do café de {told}.\n", missing.Told);
+        Assert.Equal(day.ToString("dd/MM/yyyy"), missing.Copy.Day);
     }
 
     [Fact]
@@ -488,7 +562,8 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.Equal(loss == "replaced by a new cafe", Assert.Throws<MissingCafeException>(() => Start()).Copy.GoBack() is not null);
         Assert.Equal("1,2", await FirstSection());
 
-        // Starting anew keeps the copy under a name of its own, which no later start takes.
+        // Starting anew keeps the copy, which that start renewed, under a name of its own, which no later start takes.
+        copy = File.ReadAllBytes(CopyFile);
         Lose();
         var aside = Assert.Throws<MissingCafeException>(() => Start()).Copy.SetAside();
         Assert.Equal(copy, File.ReadAllBytes(aside));
@@ -550,6 +625,23 @@ public sealed class EmbeddedServerTests : IDisposable
     {
         using var server = Start();
         server.KeepCopy();
+    }
+
+    static int Change(string file, string sql)
+    {
+        using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+        database.Open();
+        using var change = new Microsoft.Data.Sqlite.SqliteCommand(sql, database);
+        return change.ExecuteNonQuery();
+    }
+
+    /// <summary>The moment that the copy holds, in local time.</summary>
+    static DateTime TakenAt(string copy)
+    {
+        using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={copy};Pooling=False;Mode=ReadOnly");
+        database.Open();
+        using var query = new Microsoft.Data.Sqlite.SqliteCommand("SELECT at FROM copy_taken", database);
+        return DateTime.Parse((string)query.ExecuteScalar()!, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.RoundtripKind).ToLocalTime();
     }
 
     EmbeddedServer Start(int port = 0, Action<string>? report = null) => new(new ServerOptions(folder, AppRig.Token, "1.0.0", port, report));
