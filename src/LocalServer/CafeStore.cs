@@ -239,9 +239,12 @@ sealed class CafeStore : IDisposable
         Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
     }.ToString());
 
-    /// <summary>Names the cafe's file when it is a folder or its permissions keep the game out.</summary>
+    /// <summary>Names the cafe's file when it is a folder, a link to nothing, or its permissions keep the game out.</summary>
     static void CheckAccess(string file)
     {
+        // SQLite would make a new cafe where the link points, if that folder is there, and the system says only that it isn't.
+        LinkToNowhere.CheckCafe(file);
+
         // SQLite would only say that it can't open it, and a missing cafe would offer choices that can't be carried out.
         if (Directory.Exists(file))
         {

@@ -229,6 +229,19 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
+    public void A_cafe_that_links_to_nowhere_is_named_with_where_it_points_and_nothing_is_made_there()
+    {
+        // A link by a name relative to its folder, to a drive whose folder is there while the drive isn't.
+        Directory.CreateDirectory(Path.Combine(folder, "drive"));
+        File.CreateSymbolicLink(CafeFile, Path.Combine("drive", "cafe.db"));
+
+        Assert.Equal($"{CafeFile} is a link to {folder}/drive/cafe.db, which is not there. Connect the disk that holds it, or put the cafe in the link's place.",
+            Assert.Throws<ServerStartException>(() => Start()).Message);
+        Assert.Equal(["cafe.db", "drive"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(folder, "drive")));
+    }
+
+    [Fact]
     public async Task Going_back_sets_the_damaged_cafe_aside_and_starts_from_the_copy()
     {
         // Gives what a start finds, and leaves the section saved.
