@@ -45,7 +45,11 @@ public sealed class FailureWindowTests : IDisposable
     [InlineData("DELETE FROM sections WHERE id = (SELECT min(id) FROM sections)")]
     [InlineData("DELETE FROM sections")]
     [InlineData("DELETE FROM accounts WHERE account = 'other'")]
-    public void A_damaged_cafe_is_told_in_a_window_that_offers_the_copy_of_its_last_clean_start(string? rowsLost)
+    [InlineData("""
+        CREATE TABLE rebuilt (account TEXT NOT NULL, id INTEGER NOT NULL, data TEXT NOT NULL);
+        INSERT INTO rebuilt SELECT * FROM sections; DROP TABLE sections; ALTER TABLE rebuilt RENAME TO sections
+        """)]
+    public void A_damaged_cafe_is_told_in_a_window_that_offers_the_copy_of_its_last_clean_start(string? change)
     {
         PlayTwice();
         var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
@@ -53,8 +57,8 @@ public sealed class FailureWindowTests : IDisposable
             Change(file, "INSERT INTO accounts SELECT 'other', basic FROM accounts");
         var (copy, atThatStart) = (File.ReadAllBytes(copyFile), Rows(copyFile));
 
-        // Bytes overwritten, or rows deleted, which SQLite doesn't see as damage.
-        if (rowsLost is null)
+        // Bytes overwritten; or rows deleted, or a table rebuilt without its key, which SQLite doesn't see as damage.
+        if (change is null)
         {
             var bytes = File.ReadAllBytes(Cafe);
             Array.Fill(bytes, (byte)0xAB, 4096, 4096);
@@ -62,7 +66,7 @@ public sealed class FailureWindowTests : IDisposable
         }
         else
         {
-            Assert.NotEqual(0, Change(Cafe, rowsLost));
+            Assert.NotEqual(0, Change(Cafe, change));
         }
 
         var damaged = File.ReadAllBytes(Cafe);
