@@ -89,7 +89,7 @@ static void Play(Settings settings)
     var log = new Log();
     log.Written += logFile.Write;
 
-    using var folderLock = new FolderLock(folder);
+    using var folderLock = new FolderLock(folder, holdsTheCafe: settings.ServerEndpoint is null);
     using var server = settings.ServerEndpoint is null
         ? new EmbeddedServer(
             new ServerOptions(folder, settings.ServerToken, app.Version, settings.ServerPort, report => logFile.Write(new(LogLevel.Error, report))))

@@ -37,6 +37,25 @@ sealed class CafeStore : IDisposable
 
     static readonly JsonSerializerOptions EveryValueRequired = new() { RespectRequiredConstructorParameters = true };
 
+    /// <summary>
+    /// The columns of each of the game's tables, in their order, with their types, NOT NULL and their places in the key. Other tables
+    /// are another program's, or kept with a copy, and have no form to be held to.
+    /// </summary>
+    internal const string TableForms = """
+        SELECT json_group_object(name, (SELECT group_concat(upper(name) || ' ' || upper(type) || iif("notnull", ' NOT NULL', '') || iif(pk, ' KEY ' || pk, ''), ', ')
+            FROM pragma_table_xinfo(tables.name)))
+        FROM (SELECT lower(name) AS name FROM sqlite_master WHERE type = 'table' AND lower(name) IN ('accounts', 'sections', 'purchases') ORDER BY 1) AS tables
+        """;
+
+    /// <summary>The form of each table as this version makes it, read from tables made so, and not from its text, which a tool may write out otherwise.</summary>
+    static readonly Lazy<Dictionary<string, string>> GameForms = new(() =>
+    {
+        using var made = Connect(":memory:");
+        made.Open();
+        Run(made, Schema);
+        return FormsOf(made);
+    });
+
     readonly SqliteConnection database;
     readonly Action<string>? report;
     EarlierCopy? pending;
@@ -241,9 +260,12 @@ sealed class CafeStore : IDisposable
         Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
     }.ToString());
 
-    /// <summary>Names the cafe's file when it is a folder or its permissions keep the game out.</summary>
+    /// <summary>Names the cafe's file when it is a folder, a link to nothing, or its permissions keep the game out.</summary>
     static void CheckAccess(string file)
     {
+        // SQLite would make a new cafe where the link points, if that folder is there, and the system says only that it isn't.
+        LinkToNowhere.CheckCafe(file);
+
         // SQLite would only say that it can't open it, and a missing cafe would offer choices that can't be carried out.
         if (Directory.Exists(file))
         {
@@ -298,6 +320,21 @@ sealed class CafeStore : IDisposable
         // SQLite doesn't look inside a text, and a value that had lost its name would be read as 0 and then saved.
         if (Run(database, "PRAGMA user_version") is > 0L and <= Version)
         {
+            // SQLite finds nothing wrong with a table that a tool has rebuilt without its key, or with its columns in another order,
+            // where each save would be stored beside the row that it replaces, or in another column.
+            var forms = FormsOf(database);
+            if (forms.FirstOrDefault(form => form.Value != GameForms.Value[form.Key]) is { Key: { } table, Value: var other })
+                throw new InvalidDataException($"Its table {table} is not in the form that the game makes: {other}.");
+
+            // The game makes its tables in one write, so one that is gone from beside an account has taken what the account held in
+            // it. The tables of a cafe without a player hold nothing, and those missing are made again.
+            if (GameForms.Value.Keys.FirstOrDefault(name => !forms.ContainsKey(name)) is { } missing)
+            {
+                if (!forms.ContainsKey("accounts") || Run(database, "SELECT EXISTS (SELECT 1 FROM accounts)") is 1L)
+                    throw new InvalidDataException($"Its table {missing} is missing.");
+                return;
+            }
+
             JsonSerializer.Deserialize<BasicValues[]>((string)Run(database, "SELECT json_group_array(json(basic)) FROM accounts")!, EveryValueRequired);
             var firstItems = (string)Run(database, "SELECT json_group_array(substr(data, 1, instr(data || ',', ',') - 1)) FROM sections")!;
             if (JsonSerializer.Deserialize<string[]>(firstItems)!.Any(ReadsAsNoSection))
@@ -308,6 +345,10 @@ sealed class CafeStore : IDisposable
                 throw new InvalidDataException($"An account holds {largest} bytes, more than one save can carry.");
         }
     }
+
+    /// <summary>The form of each of the game's tables in the file, by the table's name; one that is missing is left out.</summary>
+    internal static Dictionary<string, string> FormsOf(SqliteConnection database) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>((string)Run(database, TableForms)!)!;
 
     /// <summary>
     /// Whether the game would take a section's text for no section at all, as for one never saved, and go on with the values it has.

@@ -47,7 +47,7 @@ public sealed class EarlierCopy
 
     /// <summary>
     /// The newest of the folder's copies that passes the checks that the cafe itself must pass, and holds other rows than the cafe
-    /// does: going back to one that holds the same would fail in the same way.
+    /// does, or holds them in tables of another form: going back to one that holds the same would fail in the same way.
     /// </summary>
     /// <param name="withAPlayer">Passes over the copies that hold no player.</param>
     public static EarlierCopy? In(string folder, bool withAPlayer = false)
@@ -98,7 +98,7 @@ public sealed class EarlierCopy
         }
     }
 
-    /// <summary>A digest of every account and every section in the file, or null if it can't be read.</summary>
+    /// <summary>A digest of every account and every section in the file, and of its tables' form, or null if it can't be read.</summary>
     static string? RowsOf(string file)
     {
         try
@@ -113,12 +113,14 @@ public sealed class EarlierCopy
         }
     }
 
+    // With the form of the tables, since a copy that holds the same rows in the game's own tables mends a cafe whose tables differ.
     static string RowsOf(SqliteConnection database) =>
         CafeStore.Run(database, "PRAGMA user_version") is 0L
             ? ""
-            : Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes((string)CafeStore.Run(database, """
+            : Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes((string)CafeStore.Run(database, $"""
                 SELECT json_array((SELECT json_group_array(json_array(account, basic)) FROM (SELECT * FROM accounts ORDER BY account)),
-                    (SELECT json_group_array(json_array(account, id, data)) FROM (SELECT * FROM sections ORDER BY account, id)))
+                    (SELECT json_group_array(json_array(account, id, data)) FROM (SELECT * FROM sections ORDER BY account, id)),
+                    ({CafeStore.TableForms}))
                 """)!)));
 
     /// <summary>
@@ -127,6 +129,10 @@ public sealed class EarlierCopy
     /// </summary>
     internal string? Lacking(SqliteConnection cafe)
     {
+        // Nothing of a copy that holds nothing can be lacked, and the cafe, if it has no player, may lack a table that is made again.
+        if (keys.Count == 0)
+            return null;
+
         var lost = keys.Except(KeysOf(cafe)).Order(StringComparer.Ordinal).ToArray();
         return lost.Length == 0
             ? null

@@ -8,8 +8,14 @@ public sealed class FolderLock : IDisposable
 
     readonly FileStream held;
 
-    public FolderLock(string folder)
+    /// <param name="holdsTheCafe">Whether the server inside the game keeps the cafe in the folder, whose file is then checked before the lock is made.</param>
+    public FolderLock(string folder, bool holdsTheCafe = false)
     {
+        // A link to nothing would otherwise be told as a file in the way, and the lock made beside a cafe that can't be opened.
+        LinkToNowhere.CheckTheWayTo(folder);
+        if (holdsTheCafe)
+            LinkToNowhere.CheckCafe(Path.Combine(Path.GetFullPath(folder), CafeStore.FileName));
+
         if (File.Exists(folder))
         {
             throw new ServerStartException($"{folder} is a file, not a folder. Choose a folder with --DataDirectory.",

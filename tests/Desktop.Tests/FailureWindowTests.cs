@@ -12,12 +12,19 @@ public sealed class FailureWindowTests : IDisposable
 
     readonly VirtualScreen screen = new();
 
+    /// <summary>A place outside the data folder, for a drive that its links lead to.</summary>
+    readonly string elsewhere = Directory.CreateTempSubdirectory("tovik-elsewhere-").FullName;
+
     string Cafe => Path.Combine(screen.DataDirectory, "cafe.db");
 
     /// <summary>The copy of the day that the rigs' starts took.</summary>
     string Today => Path.Combine(screen.DataDirectory, $"cafe.daily-{DateTime.Now:yyyy-MM-dd}.db");
 
-    public void Dispose() => screen.Dispose();
+    public void Dispose()
+    {
+        screen.Dispose();
+        Directory.Delete(elsewhere, recursive: true);
+    }
 
     [Fact]
     public void A_second_start_on_the_same_folder_is_told_in_a_window_and_leaves_the_first_alone()
@@ -38,7 +45,11 @@ public sealed class FailureWindowTests : IDisposable
     [InlineData("DELETE FROM sections WHERE id = (SELECT min(id) FROM sections)")]
     [InlineData("DELETE FROM sections")]
     [InlineData("DELETE FROM accounts WHERE account = 'other'")]
-    public void A_damaged_cafe_is_told_in_a_window_that_offers_the_copy_of_its_last_clean_start(string? rowsLost)
+    [InlineData("""
+        CREATE TABLE rebuilt (account TEXT NOT NULL, id INTEGER NOT NULL, data TEXT NOT NULL);
+        INSERT INTO rebuilt SELECT * FROM sections; DROP TABLE sections; ALTER TABLE rebuilt RENAME TO sections
+        """)]
+    public void A_damaged_cafe_is_told_in_a_window_that_offers_the_copy_of_its_last_clean_start(string? change)
     {
         PlayTwice();
         var copyFile = Path.Combine(screen.DataDirectory, "cafe.copy.db");
@@ -46,8 +57,8 @@ public sealed class FailureWindowTests : IDisposable
             Change(file, "INSERT INTO accounts SELECT 'other', basic FROM accounts");
         var (copy, atThatStart) = (File.ReadAllBytes(copyFile), Rows(copyFile));
 
-        // Bytes overwritten, or rows deleted, which SQLite doesn't see as damage.
-        if (rowsLost is null)
+        // Bytes overwritten; or rows deleted, or a table rebuilt without its key, which SQLite doesn't see as damage.
+        if (change is null)
         {
             var bytes = File.ReadAllBytes(Cafe);
             Array.Fill(bytes, (byte)0xAB, 4096, 4096);
@@ -55,7 +66,7 @@ public sealed class FailureWindowTests : IDisposable
         }
         else
         {
-            Assert.NotEqual(0, Change(Cafe, rowsLost));
+            Assert.NotEqual(0, Change(Cafe, change));
         }
 
         var damaged = File.ReadAllBytes(Cafe);
@@ -76,6 +87,73 @@ public sealed class FailureWindowTests : IDisposable
         WaitUntil(back, "the game's window", () => screen.WindowsTitled(Game).Length == 1);
         Assert.Equal(atThatStart, Rows());
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(screen.DataDirectory, "cafe.damaged-*.db"))));
+    }
+
+    [Theory]
+    [InlineData("cafe.db")]
+    [InlineData("the folder")]
+    [InlineData("a folder above")]
+    public void A_link_to_nowhere_is_told_in_a_window_naming_where_it_points_and_nothing_changes(string link)
+    {
+        // A backup drive that isn't mounted: its folder is there, and empty, so whatever was made through the link would land in it.
+        var drive = Directory.CreateDirectory(Path.Combine(elsewhere, "drive")).FullName;
+        var (folder, expected) = (screen.DataDirectory, "");
+        switch (link)
+        {
+            case "cafe.db":
+                PlayTwice();
+                File.Move(Cafe, Path.Combine(drive, "cafe.db"));
+                File.CreateSymbolicLink(Cafe, Path.Combine(drive, "cafe.db"));
+                File.Delete(Path.Combine(drive, "cafe.db"));
+                expected = $"{Cafe} is a link to {drive}/cafe.db, which is not there. Connect the disk that holds it, or put the cafe in the link's place.";
+                break;
+            case "the folder":
+                folder = File.CreateSymbolicLink(Path.Combine(elsewhere, "cafe"), Path.Combine(drive, "TovikCafe")).FullName;
+                expected = $"{folder} is a link to {drive}/TovikCafe, which is not there. Connect the disk that holds it, or choose another folder with --DataDirectory.";
+                break;
+            default:
+                var above = File.CreateSymbolicLink(Path.Combine(elsewhere, "games"), Path.Combine(drive, "games")).FullName;
+                folder = Path.Combine(above, "TovikCafe");
+                expected = $"{above} is a link to {drive}/games, which is not there. Connect the disk that holds it, or choose another folder with --DataDirectory.";
+                break;
+        }
+
+        var before = Entries();
+        var game = screen.Launch($"--DataDirectory={folder}");
+        Answer(game, "Return");
+        Assert.True(game.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(1, game.ExitCode);
+        VirtualScreen.AssertToldOnce(game, expected);
+        Assert.Equal(before, Entries());
+        Assert.Empty(Directory.GetFileSystemEntries(drive));
+    }
+
+    [Fact]
+    public void A_cafe_kept_through_a_link_plays_through_it_beside_copies_that_link_to_nowhere()
+    {
+        PlayTwiceAsTheWindowsPlayer();
+        var (drive, copyFile) = (Directory.CreateDirectory(Path.Combine(elsewhere, "drive")).FullName, Path.Combine(screen.DataDirectory, "cafe.copy.db"));
+        var target = Path.Combine(drive, "cafe.db");
+        File.Move(Cafe, target);
+        File.CreateSymbolicLink(Cafe, target);
+        var played = Rows();
+        File.Delete(copyFile);
+        File.CreateSymbolicLink(copyFile, Path.Combine(drive, "gone.db"));
+        var yesterday = Path.Combine(screen.DataDirectory, $"cafe.daily-{DateTime.Now.AddDays(-1):yyyy-MM-dd}.db");
+        File.CreateSymbolicLink(yesterday, Path.Combine(drive, "gone too.db"));
+
+        // The game loads the whole cafe, and so renews the copy from it.
+        var game = screen.Launch();
+        WaitUntil(game, "the copy renewed", () =>
+        {
+            if (screen.Shows(RealWindowTests.WayIn) && !screen.Shows(RealWindowTests.MenuCard))
+                screen.Click(RealWindowTests.WayIn.Point);
+            return new FileInfo(copyFile).LinkTarget is null && File.Exists(copyFile) && Rows(copyFile).SequenceEqual(played);
+        });
+        Assert.Equal(target, new FileInfo(Cafe).LinkTarget);
+        Assert.Equal(played, Rows(target));
+        Assert.Equal(Path.Combine(drive, "gone too.db"), new FileInfo(yesterday).LinkTarget);
+        Assert.Empty(screen.WindowsTitled(Failure));
     }
 
     [Theory]
@@ -371,6 +449,14 @@ public sealed class FailureWindowTests : IDisposable
         Assert.NotEqual(atThatStart, Rows());
         return atThatStart;
     }
+
+    /// <summary>Each file, folder and link in the data folder and elsewhere, with what it holds and when it was written, or where it points.</summary>
+    string[] Entries() =>
+        [.. new[] { screen.DataDirectory, elsewhere }.SelectMany(folder => Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories))
+            .Order(StringComparer.Ordinal)
+            .Select(entry => new FileInfo(entry).LinkTarget is { } target ? $"{entry} -> {target}"
+                : Directory.Exists(entry) ? $"{entry}/"
+                : $"{entry} {File.GetLastWriteTimeUtc(entry):O} {Convert.ToHexString(File.ReadAllBytes(entry))}")];
 
     /// <summary>Each file in the data folder with what it holds and when it was written, but the lock that every start takes.</summary>
     string[] Folder() =>

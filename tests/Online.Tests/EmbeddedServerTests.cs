@@ -303,6 +303,66 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
+    public void A_cafe_that_links_to_nowhere_is_named_with_where_it_points_and_nothing_is_made_there()
+    {
+        // A link by a name relative to its folder, to a drive whose folder is there while the drive isn't.
+        Directory.CreateDirectory(Path.Combine(folder, "drive"));
+        File.CreateSymbolicLink(CafeFile, Path.Combine("drive", "cafe.db"));
+
+        Assert.Equal($"{CafeFile} is a link to {folder}/drive/cafe.db, which is not there. Connect the disk that holds it, or put the cafe in the link's place.",
+            Assert.Throws<ServerStartException>(() => Start()).Message);
+        Assert.Equal(["cafe.db", "drive"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(folder, "drive")));
+    }
+
+    [Theory]
+    [InlineData("sections", "account TEXT NOT NULL, id INTEGER NOT NULL, data TEXT NOT NULL")]
+    [InlineData("sections", "id INTEGER NOT NULL, account TEXT NOT NULL, data TEXT NOT NULL, PRIMARY KEY (account, id)")]
+    [InlineData("accounts", "account TEXT PRIMARY KEY, basic TEXT")]
+    [InlineData("accounts", "account TEXT PRIMARY KEY, basic BLOB NOT NULL")]
+    [InlineData("purchases", "token TEXT PRIMARY KEY, account TEXT NOT NULL, price INTEGER")]
+    [InlineData("purchases", null)]
+    public async Task A_table_of_another_form_than_the_game_makes_is_damage_and_a_copy_with_it_is_not_offered(string table, string? columns)
+    {
+        await SaveAndKeep(1, "1,2");
+        var copy = File.ReadAllBytes(CopyFile);
+
+        // With the same rows as the copy, which holds them in the game's own tables.
+        Rebuild(CafeFile, table, columns);
+        var damaged = File.ReadAllBytes(CafeFile);
+        Assert.Equal(EarlierCopy.FileName, Assert.Throws<DamagedCafeException>(() => Start()).Copy?.Name);
+        Assert.Equal(damaged, File.ReadAllBytes(CafeFile));
+        Assert.Equal(copy, File.ReadAllBytes(CopyFile));
+
+        Rebuild(CopyFile, table, columns);
+        Assert.StartsWith("cafe.daily-", Assert.Throws<DamagedCafeException>(() => Start()).Copy?.Name);
+    }
+
+    [Fact]
+    public async Task Tables_of_the_game_written_out_otherwise_and_tables_of_its_own_beside_them_are_sound()
+    {
+        await SaveAndKeep(1, "1,2");
+        Rebuild(CafeFile, "sections", "account text not null,id integer not null,data text not null,primary key(account,id)");
+        foreach (var file in new[] { CafeFile, CopyFile })
+            Execute(file, "CREATE TABLE copy_taken (at TEXT NOT NULL); INSERT INTO copy_taken VALUES ('2026-12-30 10:15')");
+        await SaveAndKeep(1, "3");
+        using (var server = Start())
+        using (var client = await Join(server, Login))
+            Assert.Equal("3", await Read(client));
+
+        // A new cafe, started twice with no player so that it has its copy, has nothing to lose with a table, which is made again.
+        var fresh = Directory.CreateDirectory(Path.Combine(folder, "fresh")).FullName;
+        for (var start = 0; start < 3; start++)
+        {
+            using (var server = new EmbeddedServer(new ServerOptions(fresh, AppRig.Token, "1.0.0")))
+                server.KeepCopy();
+            Execute(Path.Combine(fresh, "cafe.db"), "DROP TABLE IF EXISTS sections");
+        }
+
+        Assert.True(File.Exists(Path.Combine(fresh, EarlierCopy.FileName)));
+    }
+
+    [Fact]
     public async Task Going_back_sets_the_damaged_cafe_aside_and_starts_from_the_copy()
     {
         // Gives what a start finds, and leaves the section saved.
@@ -605,6 +665,28 @@ public sealed class EmbeddedServerTests : IDisposable
         var buffer = new byte[4096];
         var received = await client.ReceiveAsync(buffer, CancellationToken.None).WaitAsync(TimeSpan.FromSeconds(30));
         return received.MessageType == WebSocketMessageType.Close ? throw new WebSocketException() : Encoding.UTF8.GetString(buffer, 0, received.Count);
+    }
+
+    /// <summary>Makes the table anew with the columns given, and the rows that it had, as a tool may do; with none, drops it.</summary>
+    static void Rebuild(string file, string table, string? columns)
+    {
+        var named = string.Join(", ", Execute(file, $"SELECT name FROM pragma_table_info('{table}')"));
+        Execute(file, columns is null
+            ? $"DROP TABLE {table}"
+            : $"CREATE TABLE rebuilt ({columns}); INSERT INTO rebuilt ({named}) SELECT {named} FROM {table}; DROP TABLE {table}; ALTER TABLE rebuilt RENAME TO {table}");
+    }
+
+    /// <summary>Runs statements on a database file, and gives the first value of each row of the first that gives rows.</summary>
+    static List<string> Execute(string file, string sql)
+    {
+        using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+        database.Open();
+        using var command = new Microsoft.Data.Sqlite.SqliteCommand(sql, database);
+        using var rows = command.ExecuteReader();
+        List<string> found = [];
+        while (rows.Read())
+            found.Add(rows.GetValue(0).ToString()!);
+        return found;
     }
 
     /// <summary>Saves a section, and then starts again with a game that loads the whole cafe.</summary>
