@@ -344,7 +344,7 @@ public sealed class EmbeddedServerTests : IDisposable
         await SaveAndKeep(1, "1,2");
         Rebuild(CafeFile, "sections", "account text not null,id integer not null,data text not null,primary key(account,id)");
         foreach (var file in new[] { CafeFile, CopyFile })
-            Execute(file, "CREATE TABLE copy_taken (at TEXT NOT NULL); INSERT INTO copy_taken VALUES ('2026-12-30 10:15')");
+            Execute(file, "CREATE TABLE IF NOT EXISTS copy_taken (at TEXT NOT NULL); DELETE FROM copy_taken; INSERT INTO copy_taken VALUES ('2026-12-30T10:15:00Z')");
         await SaveAndKeep(1, "3");
         using (var server = Start())
         using (var client = await Join(server, Login))
