@@ -61,6 +61,8 @@ sealed class CustomerScreens : IScreens
     {
         rig.TapFloor(FloorSpot.Freezer);
         album.Add("fridge", rig);
+        rig.Drag(rig.PointOf("Refrigerante Cola"), rig.PointOf(FloorSpot.Station, 0));
+        album.Add("fridge-refused", rig);
         rig.Click("Fechar");
 
         rig.TapFloor(FloorSpot.Microwave);
@@ -70,7 +72,9 @@ sealed class CustomerScreens : IScreens
         album.Add("microwave-cooking", rig);
         rig.Wait(5);
         album.Add("microwave-done", rig);
-        rig.Click("Fechar");
+        rig.Drag(rig.PointOf("Prato pronto"), rig.PointOf(FloorSpot.Station, 0));
+        album.Add("microwave-refused", rig);
+        rig.Drag(rig.PointOf("Prato pronto"), rig.PointOf(FloorSpot.Trash));
     }
 
     static void Manager(Album album, GameRig rig)

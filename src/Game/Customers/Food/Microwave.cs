@@ -74,6 +74,12 @@ sealed class Microwave
             Finish();
     }
 
+    public void GiveBack(string reason)
+    {
+        panels.Show(view);
+        view.Refuse(reason);
+    }
+
     public void Empty()
     {
         (byteSelectMicroondas, boolMicroondasUse, boolMicroondasFinish) = (null, false, false);
