@@ -87,5 +87,12 @@ sealed class SuppliesScreens : IScreens
         rig.Wait(0.35f);
         rig.MoveTo(rig.PointOf(FloorSpot.Station, 1));
         album.Add("carrying", rig);
+        rig.MoveTo(rig.PointOf(FloorSpot.Station, 3));
+        rig.Release();
+        rig.Wait(0.25f);
+        album.Add("drawer-refused", rig);
+        rig.Click("Fechar", "Fechar");
+        rig.CarryFromDrawer(0, cell: null, FloorSpot.Station, 20);
+        album.Add("drawers-refused", rig);
     }
 }
