@@ -43,6 +43,8 @@ sealed class SuppliesScreens : IScreens
         album.Add("shop-detail", rig);
         rig.Click("ADICIONAR", "CARRINHO", "Entrega normal");
         album.Add("shop-cart", rig);
+        rig.Click("Voltar", "Adicionar Tela 800x480 SD 14", "Adicionar Tela 800x480 SD 14");
+        album.Add("shop-cart-full", rig);
     }
 
     static void OwnedCopies(Album album)
