@@ -115,9 +115,7 @@ sealed class BenchItems(BenchVisit visit, WorkbenchPanel view, Drag drag, Cafe c
 
         if (!(bytePartsWork < BenchItem.Tray ? cafe.Drawers.TryStoreFrom(visit.Machine, Slot) : cafe.Drawers.TryStore(Held)))
         {
-            visit.Refuse(bytePartsWork is BenchItem.Cabinet or BenchItem.Screen
-                ? "Não há gaveta livre no estoque: esvazie uma antes de guardar."
-                : "As gavetas do estoque estão cheias: libere um lugar antes de guardar.");
+            visit.Refuse(StockHints.NoRoom(forADrawer: bytePartsWork is BenchItem.Cabinet or BenchItem.Screen));
             return;
         }
 
