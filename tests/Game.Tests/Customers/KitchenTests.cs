@@ -97,6 +97,18 @@ public class KitchenTests
         rig.TapFloor(FloorSpot.Microwave);
         rig.Click("Ovo");
         Assert.Equal(2, rig.Cafe.Food[FoodId.Egg]);
+        Assert.True(rig.Sees("Sem energia, o micro-ondas não liga. Pague a conta no seu e-mail."));
+    }
+
+    [Fact]
+    public void A_second_dish_stays_in_the_freezer_and_the_hint_says_what_to_do_with_the_first()
+    {
+        rig.TapFloor(FloorSpot.Microwave);
+        rig.Click("Ovo", "Batata");
+        Assert.True(rig.Sees("O micro-ondas já tem um prato: digite o tempo e ligue, ou feche para devolvê-lo."));
+        rig.Click("Limpar", "1", "Ligar", "Batata");
+        Assert.True(rig.Sees("O micro-ondas já tem um prato: sirva-o ou jogue-o na lixeira antes de pôr outro."));
+        Assert.Equal((1, 2), (rig.Cafe.Food[FoodId.Egg], rig.Cafe.Food[FoodId.Potato]));
     }
 
     public enum Guest { Nobody, WantsNothing, Complains, Served }

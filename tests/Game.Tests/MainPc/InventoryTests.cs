@@ -50,6 +50,10 @@ public class InventoryTests
     public void A_refused_drop_brings_the_open_drawer_back_unchanged()
     {
         var rig = Stocked();
+        rig.CarryFromDrawer(1, cell: null, FloorSpot.Station, 3);
+        Assert.True(rig.Sees("Itens soltos saem um de cada vez: toque na gaveta para abri-la e segure um deles."));
+        rig.Click("Fechar");
+
         rig.CarryFromDrawer(1, cell: 1, FloorSpot.Station, 3);
         Assert.True(rig.CanPress("Item 2"));
         Assert.Equal((Mouse, "Transition"), (rig.Cafe.Drawers[1][1], rig.Heard.Last(sound => !sound.StartsWith("music"))));

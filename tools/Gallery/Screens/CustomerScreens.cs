@@ -61,13 +61,15 @@ sealed class CustomerScreens : IScreens
     {
         rig.TapFloor(FloorSpot.Freezer);
         album.Add("fridge", rig);
-        rig.Drag(rig.PointOf("Refrigerante Cola"), rig.PointOf(FloorSpot.Station, 0));
+        rig.Drag(rig.PointOf("Refrigerante Cola"), rig.PointOnFloor(new Vector2(0, 8)));
         album.Add("fridge-refused", rig);
         rig.Click("Fechar");
 
         rig.TapFloor(FloorSpot.Microwave);
         rig.Click("Pipoca");
         album.Add("microwave-loaded", rig);
+        rig.Click("Batata");
+        album.Add("microwave-second-dish", rig);
         rig.Click("4", "8", "Ligar");
         album.Add("microwave-cooking", rig);
         rig.Wait(5);

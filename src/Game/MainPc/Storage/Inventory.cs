@@ -86,6 +86,7 @@ sealed class Inventory
             case (true, DrawerForm.Screen): view.ShowInfo(Pressed, Pressed.Description); break;
             case (true, DrawerForm.Machine): view.ShowInfo(Pressed, ContentsOf(Drawer.Whole)); break;
             case (false, not DrawerForm.Loose): setItemInventory(); break;
+            case (false, DrawerForm.Loose) when !Drawer.IsFree: view.Refusal = "Itens soltos saem um de cada vez: toque na gaveta para abri-la e segure um deles."; break;
         }
     }
 
