@@ -40,7 +40,7 @@ sealed class BenchVisit(Cafe cafe, Stations stations, ISaver saver)
     /// <summary>The part that is being carried out of the cabinet.</summary>
     public MachineSlot? LiftedPart { get; set; }
 
-    /// <summary>Why the last thing let go did nothing, until the next press or view; "" when it did something.</summary>
+    /// <summary>Why the last thing let go did nothing, until the next press of an item, a part or a clip, or the next view; "" when it did something.</summary>
     public string Refusal { get; set; } = "";
 
     /// <summary>The part that is red at this moment of a blink.</summary>

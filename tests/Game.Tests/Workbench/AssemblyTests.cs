@@ -151,6 +151,18 @@ public class AssemblyTests : BenchTest
     }
 
     [Fact]
+    public void A_free_part_let_go_beside_the_trays_or_on_a_full_one_stays_and_the_bar_says_where_it_goes()
+    {
+        Bench.Trays[0] = Part.New(PartKind.Hd, 1);
+        OpenCabinet();
+        rig.LookAt("HD 2");
+        rig.Unfasten(MachineSlot.Hd2);
+        Refused(() => rig.Drag(rig.GripOf("HD 2"), new Vector2(-500, 0)), "Solte a peça em uma bandeja vazia, à esquerda.");
+        Refused(() => rig.CarryOut("HD 2", tray: 0), "Esta bandeja já tem uma peça: solte em uma vazia.");
+        Assert.False(Machine[MachineSlot.Hd2].IsEmpty);
+    }
+
+    [Fact]
     public void A_held_part_stays_while_what_holds_it_blinks_twice()
     {
         OpenCabinet();

@@ -16,7 +16,7 @@ public class ToolTests : BenchTest
         rig.UseTool(0);
         Assert.Equal((after, "Spray", true), (Machine.Dust, Effects.Last(), Shows("airCrushed")));
         Assert.Equal(overlay == 0 ? null : $"Game/Parts/Cabinet/dust{overlay}", rig.Pictures.SingleOrDefault(path => path.Contains("dust")));
-        Refused(() => rig.UseTool(0));
+        Refused(() => rig.UseTool(0), "Esta ferramenta acabou: compre outra na loja do seu computador.");
     }
 
     [Fact]
