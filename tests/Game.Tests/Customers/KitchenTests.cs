@@ -114,7 +114,7 @@ public class KitchenTests
     public enum Guest { Nobody, WantsNothing, Complains, Served }
 
     [Theory]
-    [InlineData(Guest.Nobody, "Ninguém está sentado nesta mesa. Leve até o cliente que mostra o pedido no balão.")]
+    [InlineData(Guest.Nobody, "Ninguém está sentado aqui. Leve até o cliente que mostra o pedido no balão.")]
     [InlineData(Guest.WantsNothing, "Este cliente ainda não pediu nada. Espere o balão com o pedido.")]
     [InlineData(Guest.Complains, "Este cliente não pediu comida: o balão dele mostra o que falta na mesa.")]
     [InlineData(Guest.Served, "Este cliente já foi servido.")]
@@ -155,7 +155,7 @@ public class KitchenTests
         Assert.True(customer.Waypoint.IsCashier());
 
         late.Drag(late.PointOf(Dish), late.PointOf(FloorSpot.Station, 0));
-        Assert.True(late.Sees("O cliente desta mesa já saiu. O prato precisa ficar pronto antes de acabar o tempo dele."));
+        Assert.True(late.Sees("O cliente que estava aqui já saiu. O prato precisa ficar pronto antes de acabar o tempo dele."));
         Assert.True(late.CanPress(Dish));
     }
 }

@@ -16,9 +16,9 @@ static class FoodRefusals
 
         // Whoever got up from here is still on the way to a cashier, or waits there to pay.
         var left = crowd.Present.Any(customer => customer.IsBound ? customer.Station == station : customer.FormerStation == station);
-        return !left ? "Ninguém está sentado nesta mesa. Leve até o cliente que mostra o pedido no balão."
-            : food.IsDrink() ? "O cliente desta mesa já saiu. Sirva a bebida antes de acabar o tempo dele."
-            : "O cliente desta mesa já saiu. O prato precisa ficar pronto antes de acabar o tempo dele.";
+        return !left ? "Ninguém está sentado aqui. Leve até o cliente que mostra o pedido no balão."
+            : food.IsDrink() ? "O cliente que estava aqui já saiu. Sirva a bebida antes de acabar o tempo dele."
+            : "O cliente que estava aqui já saiu. O prato precisa ficar pronto antes de acabar o tempo dele.";
     }
 
     static string Refused(CustomerRequest request) => request switch

@@ -8,7 +8,7 @@ static class DropRefusals
 {
     public static string Why(Cafe cafe, Part carried, FloorTarget target) => target.Spot switch
     {
-        FloorSpot.Station => AtPlace(carried.Item, cafe.Machines[target.Index], "Esta mesa"),
+        FloorSpot.Station => AtPlace(carried.Item, cafe.Machines[target.Index], MachineIndex.IsArcade(target.Index) ? "Este lugar" : "Esta mesa"),
         FloorSpot.Bench => AtBench(carried, cafe.Benches[target.Index]),
         _ => "Não caiu em nenhum lugar: solte em cima de uma mesa, de uma bancada ou da lixeira.",
     };
@@ -24,7 +24,9 @@ static class DropRefusals
     static string AtPlace(CatalogItem item, MachineRecord place, string here)
     {
         if (!place.IsBought)
-            return "Esta mesa ainda não é sua: clique nela, no salão, para comprá-la.";
+            return MachineIndex.IsArcade(place.Index)
+                ? "Este lugar ainda não é seu: clique nele, no salão, para comprá-lo."
+                : "Esta mesa ainda não é sua: clique nela, no salão, para comprá-la.";
 
         return item switch
         {
