@@ -1,10 +1,14 @@
 namespace TovikCafe.Workbench;
 
-/// <summary>What the hint bar says. A drop that fits nowhere is refused in silence, so the bar tells beforehand where a thing goes.</summary>
+/// <summary>
+/// What the hint bar says. A drop that fits nowhere is refused in silence, so the bar tells beforehand where a thing goes,
+/// and afterwards why it stayed.
+/// </summary>
 static class BenchHints
 {
     public static string For(BenchVisit visit) => visit switch
     {
+        { Refusal: not "" and var refusal } => refusal,
         { LiftedPart: not null } => "Solte a peça em uma bandeja vazia, à esquerda.",
         { LiftedItem: { } lifted, View: BenchView.Outer } => ForCarryingOutside(lifted.Place, visit.Bench),
         { LiftedItem: { Place: >= BenchItem.ToolSlot } tool } => ForTool((ToolId)tool.Part.Model),

@@ -21,7 +21,7 @@ sealed class BenchItems(BenchVisit visit, WorkbenchPanel view, Drag drag, Cafe c
     public void buttonPartsWorkDown(BenchItem button)
     {
         view.Outer.Options.Visible = false;
-        bytePartsWork = button;
+        (bytePartsWork, visit.Refusal) = (button, "");
         if (!Held.IsEmpty)
             drag.Begin(Held.Item.Sprite);
     }
@@ -61,20 +61,41 @@ sealed class BenchItems(BenchVisit visit, WorkbenchPanel view, Drag drag, Cafe c
     void Drop(Vector2 point)
     {
         var onMachine = visit.View != BenchView.Outer && !view.Gesture.Visible && BenchZones.WorkArea.Contains(point);
+        var onRacks = BenchZones.TrayAt(point) is not null || BenchZones.ToolSlotAt(point) is not null;
         if (visit.View == BenchView.Outer && BenchZones.InventoryBox.Contains(point))
             Store();
         else if (ToolSlot is { } slot && onMachine)
             tools.UseOnMachine(slot, point);
-        else if (ToolSlot is { } measuring)
+        else if (ToolSlot is { } measuring && onRacks)
             tools.UseOnRacks(measuring, point);
         else if (Tray is { } tray && onMachine)
             Mount(tray);
+        else if (!view.Gesture.Visible && !IsBackInPlace(point))
+            visit.Refuse(Misplaced());
     }
+
+    /// <summary>Whether a tray part or a tool was let go over the slot that it came from, which is how a player changes their mind.</summary>
+    bool IsBackInPlace(Vector2 point) =>
+        (Tray is { } tray && BenchZones.TrayAt(point) == tray) || (ToolSlot is { } slot && BenchZones.ToolSlotAt(point) == slot);
+
+    string Misplaced() => (bytePartsWork, visit.View) switch
+    {
+        (BenchItem.Cabinet, _) when visit.Bench.HoldsJob => "Solte na caixa para entregar ao cliente.",
+        ( < BenchItem.Tray, _) => "Solte na caixa para guardar no inventário.",
+        (_, BenchView.Outer) => "Para usar na máquina, abra antes o gabinete: clique nele e escolha ABRIR.",
+        ( >= BenchItem.ToolSlot, _) when BenchZones.TrayAt(drag.Point) is not null || BenchZones.ToolSlotAt(drag.Point) is not null =>
+            "Só a câmara de verificação e o scanner testam o que está nas bandejas e nas ferramentas.",
+        ( >= BenchItem.ToolSlot, _) => "Solte a ferramenta sobre o gabinete aberto.",
+        _ => "Solte a peça sobre o gabinete aberto para montá-la.",
+    };
 
     void Mount(int tray)
     {
         if (visit.Inside.TryMount(tray, visit.IsWithinReach) is not { } place)
+        {
+            visit.Refuse(MountRefusals.Why(visit.Bench.Trays[tray].Item, visit));
             return;
+        }
 
         visit.LookAt(place);
         if (place.Lesson is { } lesson)
@@ -93,7 +114,10 @@ sealed class BenchItems(BenchVisit visit, WorkbenchPanel view, Drag drag, Cafe c
         }
 
         if (!(bytePartsWork < BenchItem.Tray ? cafe.Drawers.TryStoreFrom(visit.Machine, Slot) : cafe.Drawers.TryStore(Held)))
+        {
+            visit.Refuse(StockHints.NoRoom(forADrawer: bytePartsWork is BenchItem.Cabinet or BenchItem.Screen));
             return;
+        }
 
         if (Tray is { } tray)
             visit.Bench.Trays[tray] = Part.None;

@@ -11,7 +11,11 @@ sealed class BenchTools(BenchVisit visit, Measurements measurements, Sounds soun
     public void UseOnRacks(int slot, Vector2 point)
     {
         if (visit.Bench.Tools[slot].ToolId is not (ToolId.VerificationChamber or ToolId.Scanner))
+        {
+            if (BenchZones.ToolSlotAt(point) != slot)
+                visit.Refuse("Só a câmara de verificação e o scanner testam o que está nas bandejas e nas ferramentas.");
             return;
+        }
 
         if (BenchZones.TrayAt(point) is { } tray)
             Measure(slot, new Specimen(MeasureSource.Tray, tray));
@@ -43,13 +47,33 @@ sealed class BenchTools(BenchVisit visit, Measurements measurements, Sounds soun
             case (ToolId.Screwdriver, _) when tool.Charge > 0 && BenchZones.ScrewAt(point, visit) is { } screw:
                 Turn(slot, screw);
                 break;
+            default:
+                visit.Refuse(Idle(tool, visit.View));
+                break;
         }
     }
+
+    /// <summary>Why a tool let go over the machine did nothing.</summary>
+    static string Idle(ToolRecord tool, BenchView view) => (tool.ToolId, view) switch
+    {
+        (ToolId.VerificationChamber or ToolId.Scanner, _) => "Solte sobre a peça que quer testar.",
+        _ when tool.Charge == 0 => "Esta ferramenta acabou: compre outra na loja do seu computador.",
+        (ToolId.AirCan, _) => "O ar comprimido tira a poeira com o gabinete inteiro à vista: volte a ele com o X.",
+        (ToolId.ThermalPaste, _) => "A pasta térmica vai no processador, com a placa mãe vista de perto: clique nela.",
+        (ToolId.Multimeter, _) => "O multímetro mede a fonte: clique nela para vê-la de perto.",
+        (ToolId.Screwdriver, BenchView.Cabinet) => "Para usar a parafusadeira, clique na peça para vê-la de perto.",
+        _ => "Solte a parafusadeira bem em cima de um parafuso.",
+    };
 
     void ApplyPaste(int slot)
     {
         if (Machine[MachineSlot.Processor].IsEmpty || !Machine[MachineSlot.ProcessorCooler].IsEmpty)
+        {
+            visit.Refuse(Machine[MachineSlot.Processor].IsEmpty
+                ? "Falta o processador: a pasta térmica vai sobre ele."
+                : "Tire antes o cooler: a pasta térmica vai sobre o processador descoberto.");
             return;
+        }
 
         Machine.ThermalPaste = Part.Perfect;
         tutorial.Complete(TutorialMission.ApplyThermalPaste);
@@ -60,7 +84,10 @@ sealed class BenchTools(BenchVisit visit, Measurements measurements, Sounds soun
     {
         var clips = visit.Inside.Clips;
         if (clips[screw] == ClipState.Removed)
+        {
+            visit.Refuse("Este parafuso já foi tirado.");
             return;
+        }
 
         clips[screw] = clips.Shows(screw, ClipState.Fastened) ? ClipState.Removed : ClipState.Fastened;
         Spend(slot, SoundName.Screwdriver);

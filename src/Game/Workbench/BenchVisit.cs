@@ -40,6 +40,9 @@ sealed class BenchVisit(Cafe cafe, Stations stations, ISaver saver)
     /// <summary>The part that is being carried out of the cabinet.</summary>
     public MachineSlot? LiftedPart { get; set; }
 
+    /// <summary>Why the last thing let go did nothing, until the next press of an item, a part or a clip, or the next view; "" when it did something.</summary>
+    public string Refusal { get; set; } = "";
+
     /// <summary>The part that is red at this moment of a blink.</summary>
     public MachineSlot? FlashingPart { get; set; }
 
@@ -68,7 +71,14 @@ sealed class BenchVisit(Cafe cafe, Stations stations, ISaver saver)
 
     public void Show(BenchView view)
     {
-        View = view;
+        (View, Refusal) = (view, "");
+        Redraw();
+    }
+
+    /// <summary>Says in the hint bar why what was let go did nothing.</summary>
+    public void Refuse(string reason)
+    {
+        Refusal = reason;
         Redraw();
     }
 

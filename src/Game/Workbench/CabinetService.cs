@@ -10,7 +10,7 @@ sealed class CabinetService(BenchVisit visit, WorkbenchPanel view, Drag drag, St
 
     public void buttonCabinetService(MachineSlot button)
     {
-        byteCabinetService = button;
+        (byteCabinetService, visit.Refusal) = (button, "");
         if (visit.Station.State.IsOn)
             stations.SwitchOff(visit.Station);
         drag.Begin(visit.Inside.IsFree(button) ? visit.Machine[button].Item.Sprite : "");
@@ -38,6 +38,8 @@ sealed class CabinetService(BenchVisit visit, WorkbenchPanel view, Drag drag, St
             Blink(red => inside.Clips.Flashing = red ? clip : null);
         else if (BenchZones.TrayAt(drag.Point) is { } tray && inside.TryTakeOut(slot, tray))
             AfterTakingOut(slot);
+        else if (inside.IsFree(slot))
+            visit.Refusal = BenchZones.TrayAt(drag.Point) is null ? "Solte a peça em uma bandeja vazia, à esquerda." : "Esta bandeja já tem uma peça: solte em uma vazia.";
         visit.Redraw();
     }
 

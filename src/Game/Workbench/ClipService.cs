@@ -14,7 +14,7 @@ sealed class ClipService(BenchVisit visit, GestureView view, Input input, Sounds
         if (!opening && !clips.Shows(button, ClipState.Loose))
             return;
 
-        bytePartCabinetService = button;
+        (bytePartCabinetService, visit.Refusal) = (button, "");
         gesture = button.Group == GestureGroup.Screw ? new Circling(opening, slipped: () => sounds.funcSound(SoundName.Impact)) : new Swipe(button, opening);
         view.Open(button, opening, gesture);
     }

@@ -46,6 +46,9 @@ public sealed class CustomerSlot(int index)
     /// <summary>The station of a bound customer.</summary>
     public int Station => Place - FirstStation;
 
+    /// <summary>The station that a customer at a cashier got up from, until the visit ends.</summary>
+    public int? FormerStation { get; private set; }
+
     public bool IsSeated => Waypoint.IsSeat() && !Walking;
 
     public int CustomerStars => Math.Min(Satisfaction / Visit.PointsPerStar, Visit.MostStars);
@@ -64,7 +67,7 @@ public sealed class CustomerSlot(int index)
     /// <summary>Gives the customer a station. Until the seat is reached, the satisfaction holds the hours that the owner typed.</summary>
     public void Bind(int station, int hours) => (Place, Satisfaction, Timer) = (FirstStation + station, hours, 1);
 
-    public void Unbind() => Place = Unbound;
+    public void Unbind() => (FormerStation, Place) = (IsBound ? Station : FormerStation, Unbound);
 
     /// <summary>The visit lasts the hours asked for, and starts well only if the owner typed those.</summary>
     public void SitDown()
@@ -86,7 +89,7 @@ public sealed class CustomerSlot(int index)
 
     void Reset(int place)
     {
-        (Place, Satisfaction, HoursAsked, Timer, SeatedSeconds) = (place, 0, 0, 0, 0);
+        (Place, Satisfaction, HoursAsked, Timer, SeatedSeconds, FormerStation) = (place, 0, 0, 0, 0, null);
         (Waypoint, Request, Walking, IsHeldUp) = (CustomerWaypoint.Spawn, CustomerRequest.None, false, false);
     }
 }

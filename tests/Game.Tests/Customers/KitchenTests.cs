@@ -97,5 +97,65 @@ public class KitchenTests
         rig.TapFloor(FloorSpot.Microwave);
         rig.Click("Ovo");
         Assert.Equal(2, rig.Cafe.Food[FoodId.Egg]);
+        Assert.True(rig.Sees("Sem energia, o micro-ondas não liga. Pague a conta no seu e-mail."));
+    }
+
+    [Fact]
+    public void A_second_dish_stays_in_the_freezer_and_the_hint_says_what_to_do_with_the_first()
+    {
+        rig.TapFloor(FloorSpot.Microwave);
+        rig.Click("Ovo", "Batata");
+        Assert.True(rig.Sees("O micro-ondas já tem um prato: digite o tempo e ligue, ou feche para devolvê-lo."));
+        rig.Click("Limpar", "1", "Ligar", "Batata");
+        Assert.True(rig.Sees("O micro-ondas já tem um prato: sirva-o ou jogue-o na lixeira antes de pôr outro."));
+        Assert.Equal((1, 2), (rig.Cafe.Food[FoodId.Egg], rig.Cafe.Food[FoodId.Potato]));
+    }
+
+    public enum Guest { Nobody, WantsNothing, Complains, Served }
+
+    [Theory]
+    [InlineData(Guest.Nobody, "Ninguém está sentado aqui. Leve até o cliente que mostra o pedido no balão.")]
+    [InlineData(Guest.WantsNothing, "Este cliente ainda não pediu nada. Espere o balão com o pedido.")]
+    [InlineData(Guest.Complains, "Este cliente não pediu comida: o balão dele mostra o que falta na mesa.")]
+    [InlineData(Guest.Served, "Este cliente já foi servido.")]
+    public void A_can_that_nobody_at_the_table_asked_for_comes_back_saying_why(Guest guest, string reason)
+    {
+        if (guest != Guest.Nobody)
+        {
+            rig.PutAtStation(0).Request = guest switch
+            {
+                Guest.Complains => CustomerRequest.NoMouseKeyboard,
+                Guest.Served => CustomerRequest.RightDrinkCold,
+                _ => CustomerRequest.None,
+            };
+        }
+
+        rig.TapFloor(FloorSpot.Freezer);
+        Assert.False(rig.Sees(reason));
+        rig.Drag(rig.PointOf("Refrigerante Cola"), rig.PointOf(FloorSpot.Station, 0));
+        Assert.True(rig.Sees(reason));
+        Assert.Equal(2, rig.Cafe.Food[FoodId.Cola]);
+
+        rig.Drag(rig.PointOf("Refrigerante Cola"), rig.PointOnFloor(new Vector2(0, 8)));
+        Assert.True(rig.Sees("Não caiu em nenhuma mesa: solte em cima da mesa do cliente, ou na lixeira para jogar fora."));
+        rig.Click("Fechar");
+        rig.TapFloor(FloorSpot.Freezer);
+        Assert.True(rig.Sees("Segure uma lata e arraste até a mesa do cliente."));
+    }
+
+    [Fact]
+    public void An_egg_that_is_ready_after_its_customer_has_got_up_comes_back_saying_that_it_was_late()
+    {
+        var late = CustomerRig.Closed([0], cafe => cafe.Food[FoodId.Egg] = 1);
+        var customer = late.PutAtStation(0);
+        late.WaitUntil(() => customer.Request == CustomerRequests.For(FoodId.Egg));
+        late.TapFloor(FloorSpot.Microwave);
+        late.StartCooking(FoodId.Egg, time: 900);
+        late.WaitUntil(() => late.CanPress(Dish), atMostSeconds: 100);
+        Assert.True(customer.Waypoint.IsCashier());
+
+        late.Drag(late.PointOf(Dish), late.PointOf(FloorSpot.Station, 0));
+        Assert.True(late.Sees("O cliente que estava aqui já saiu. O prato precisa ficar pronto antes de acabar o tempo dele."));
+        Assert.True(late.CanPress(Dish));
     }
 }

@@ -56,8 +56,10 @@ public class MountTests
         var rig = Opened(16, arrange: machine => machine.Games.TryAdd(1));
         var (station, bench, saves) = (rig.Game.Stations.PowerOn(16), rig.Cafe.Benches[2].Machine, rig.App.Saves);
         rig.CarryPart("Gabinete", "Bancada");
+        Assert.True(rig.Sees("Você ainda não tem uma bancada: compre uma no salão, clicando nela."));
         bench.State = BenchState.Owned;
         rig.Drag(rig.PointOf("Gabinete"), new Vector2(240, -319));
+        Assert.True(rig.Sees("Solte a peça no Estoque ou na Bancada, embaixo."));
         Assert.Equal((true, saves), (station.State.IsOn, rig.App.Saves));
 
         rig.CarryPart("Gabinete", "Bancada");
@@ -65,6 +67,23 @@ public class MountTests
         Assert.False(station.State.IsOn || station.Machine.HasOs || rig.CanPress("Gabinete"));
         Assert.True(bench.HasOs && bench.Games.Contains(1) && bench.ThermalPaste == 100);
         Assert.Contains("Game/Parts/Cabinet/cabinet3LEX", rig.Pictures);
+    }
+
+    [Theory]
+    [InlineData("Gabinete", "Bancada", "Nenhuma bancada tem lugar para esta máquina: libere um lugar antes.")]
+    [InlineData("Tela", "Estoque", "Não há gaveta livre no estoque: esvazie uma antes de guardar.")]
+    [InlineData("Mouse", "Estoque", "As gavetas do estoque estão cheias: libere um lugar antes de guardar.")]
+    public void A_part_with_nowhere_to_go_stays_and_the_hint_says_what_is_full(string part, string target, string reason)
+    {
+        var rig = Opened(0);
+        rig.Cafe.Equip(MachineIndex.OfBench(0));
+        while (rig.Cafe.Drawers.TryStore(Part.New(PartKind.Screen, 1)))
+        {
+        }
+
+        rig.CarryPart(part, target);
+        Assert.True(rig.Sees(reason));
+        Assert.True(rig.CanPress(part));
     }
 
     [Theory]

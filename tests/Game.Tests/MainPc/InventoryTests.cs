@@ -50,9 +50,46 @@ public class InventoryTests
     public void A_refused_drop_brings_the_open_drawer_back_unchanged()
     {
         var rig = Stocked();
+        rig.CarryFromDrawer(1, cell: null, FloorSpot.Station, 3);
+        Assert.True(rig.Sees("Itens soltos saem um de cada vez: toque na gaveta para abri-la e segure um deles."));
+        rig.Click("Fechar");
+
         rig.CarryFromDrawer(1, cell: 1, FloorSpot.Station, 3);
         Assert.True(rig.CanPress("Item 2"));
         Assert.Equal((Mouse, "Transition"), (rig.Cafe.Drawers[1][1], rig.Heard.Last(sound => !sound.StartsWith("music"))));
+    }
+
+    /// <summary>Drawer 1 holds a PC, drawer 2 an air can and a mouse, drawer 3 a console's base as a level brings it.</summary>
+    [Theory]
+    [InlineData(2, null, FloorSpot.Station, 16, "Aqui só cabe um fliperama: leve um console a uma mesa.")]
+    [InlineData(0, null, FloorSpot.Station, 0, "Esta mesa já tem uma máquina: guarde a dela no estoque antes.")]
+    [InlineData(1, 1, FloorSpot.Station, 3, "Esta mesa ainda não é sua: clique nela, no salão, para comprá-la.")]
+    [InlineData(1, 1, FloorSpot.Station, 2, "Um mouse não serve para um console.")]
+    [InlineData(1, 0, FloorSpot.Station, 0, "Peças soltas e ferramentas vão para uma bancada, não para uma mesa.")]
+    [InlineData(1, 0, FloorSpot.Bench, 1, "Esta bancada ainda não é sua: clique nela, no salão, para comprá-la.")]
+    [InlineData(1, 0, FloorSpot.Bench, 0, "Os quatro lugares de ferramenta desta bancada estão ocupados: guarde uma delas antes.")]
+    public void A_refused_drop_says_why_until_the_next_press(int drawer, int? cell, FloorSpot spot, int index, string reason)
+    {
+        var rig = new GameRig(cafe =>
+        {
+            cafe.TryUnload(new PalletItem(PartKind.PrebuiltPc, 1));
+            cafe.Drawers.TryStore(new Part(PartKind.Tool, (int)ToolId.AirCan, Condition: 0));
+            cafe.Drawers.TryStore(Mouse);
+            cafe.Drawers.TryStore(WholeMachine.None with { Parts = [Part.New(PartKind.Cabinet, 2), .. new Part[WholeMachine.PartCount - 1]] });
+            cafe.Equip(0);
+            cafe.Equip(2, platform: MachinePlatform.Console);
+            cafe.Machines[16].State = BenchState.Owned;
+            cafe.Benches[0].Machine.State = BenchState.Owned;
+            for (var slot = 0; slot < Bench.Slots; slot++)
+                cafe.Benches[0].Tools.TryAdd(new ToolRecord(ToolId.Screwdriver, 100, 0));
+        });
+        var before = rig.Cafe.Drawers[drawer][cell ?? 0];
+        rig.CarryFromDrawer(drawer, cell, spot, index);
+        Assert.True(rig.Sees(reason));
+        Assert.Equal(before, rig.Cafe.Drawers[drawer][cell ?? 0]);
+
+        rig.Click(cell is null ? "Gaveta 1" : "Item 1");
+        Assert.False(rig.Sees(reason));
     }
 
     [Fact]

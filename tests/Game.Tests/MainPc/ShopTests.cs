@@ -4,6 +4,8 @@ namespace TovikCafe.Tests.MainPc;
 
 public class ShopTests
 {
+    const string CartFull = "Carrinho cheio (5 itens): compre ou remova um.";
+
     static GameRig Shopper(int coins = 5000) => new(cafe =>
     {
         cafe.CompleteTutorial(TutorialMission.BuyGame);
@@ -82,15 +84,19 @@ public class ShopTests
         Array.Fill(rig.Player.palletParts, "9;1-1");
         rig.BrowseTo(PartKind.Food, 1);
         rig.Click("Adicionar Refrigerante Cola", "Adicionar Ovo");
-        rig.Click([.. Enumerable.Repeat("Adicionar Refrigerante Cola", 4)]);
-        Assert.True(rig.Sees("5/5"));
+        rig.Click([.. Enumerable.Repeat("Adicionar Refrigerante Cola", 3)]);
+        Assert.False(rig.Sees(CartFull));
+        rig.Click("Adicionar Refrigerante Cola");
+        Assert.True(rig.Sees("5/5") && rig.Sees(CartFull));
 
         rig.Click("CARRINHO", "Remover 1", "COMPRAR");
         Assert.True(rig.Sees("Pallet Cheio") && rig.Sees("4/5"));
         Assert.Equal(5000, rig.Player.coin);
 
         rig.Player.palletParts[4] = "";
-        rig.Click("OK", "COMPRAR");
+        rig.Click("OK", "Voltar");
+        Assert.False(rig.Sees(CartFull));
+        rig.Click("CARRINHO", "COMPRAR");
         Assert.Equal("12;15-2;15-1;15-1;15-1", rig.Player.palletParts[4]);
         Assert.Equal((3, 1),
             (rig.Cafe.Missions[MissionTab.Basic, (int)BasicMission.BuyDrinks1], rig.Cafe.Missions[MissionTab.Basic, (int)BasicMission.BuyFood1]));

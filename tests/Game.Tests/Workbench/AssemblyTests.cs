@@ -82,6 +82,44 @@ public class AssemblyTests : BenchTest
         Hints("Clique em cada parafuso");
     }
 
+    public enum Mismatch { NoBoard, LooseBoard, OtherDdr, MemoryFull, SupplyTaken, NoProcessor, OtherView }
+
+    [Theory]
+    [InlineData(Mismatch.NoBoard, "Falta a placa mãe: monte-a antes no gabinete.")]
+    [InlineData(Mismatch.LooseBoard, "Aperte antes os parafusos amarelos da placa mãe.")]
+    [InlineData(Mismatch.OtherDdr, "Esta memória é de outro DDR: não serve nesta placa mãe.")]
+    [InlineData(Mismatch.MemoryFull, "Não há lugar livre para memória nesta placa mãe.")]
+    [InlineData(Mismatch.SupplyTaken, "Já há uma fonte neste gabinete: tire a que está nele antes.")]
+    [InlineData(Mismatch.NoProcessor, "Falta o processador: o cooler vai sobre ele.")]
+    [InlineData(Mismatch.OtherView, "O lugar desta peça é outro: volte ao gabinete com o X.")]
+    public void A_part_that_does_not_fit_stays_in_its_tray_and_the_bar_says_what_is_in_the_way(Mismatch mismatch, string reason)
+    {
+        var board = Machine.Motherboard!;
+        Bench.Trays[1] = mismatch switch
+        {
+            Mismatch.NoBoard or Mismatch.LooseBoard => Machine.Take(MachineSlot.Processor),
+            Mismatch.OtherDdr => Part.New(PartKind.Memory, Catalog.Of(PartKind.Memory).OfType<MemoryItem>().First(memory => memory.Generation != board.MemoryGeneration).Model),
+            Mismatch.MemoryFull => Machine[MachineSlot.Memory1],
+            Mismatch.NoProcessor => Machine.Take(MachineSlot.ProcessorCooler),
+            _ => Part.New(PartKind.Supply, 1),
+        };
+        if (mismatch == Mismatch.NoProcessor)
+            Machine.Take(MachineSlot.Processor);
+        if (mismatch is Mismatch.NoBoard or Mismatch.LooseBoard)
+            Bench.Trays[0] = Machine.Take(MachineSlot.Motherboard);
+
+        OpenCabinet();
+        if (mismatch == Mismatch.LooseBoard)
+            rig.Mount(0);
+        if (mismatch == Mismatch.OtherView)
+            rig.LookAt("Cooler");
+        Refused(() => rig.Mount(1), reason);
+        Assert.False(Bench.Trays[1].IsEmpty);
+
+        rig.Click(rig.Tray(1));
+        Assert.False(rig.Sees(reason));
+    }
+
     [Fact]
     public void Every_clip_of_a_full_board_is_within_reach_but_the_lever_under_the_cooler()
     {
@@ -110,6 +148,18 @@ public class AssemblyTests : BenchTest
         rig.Work(new ClipId(25));
         rig.StepBack();
         Assert.Equal((Part.None, drive, 2), (Machine[MachineSlot.Hd2], Bench.Trays[0], Saves));
+    }
+
+    [Fact]
+    public void A_free_part_let_go_beside_the_trays_or_on_a_full_one_stays_and_the_bar_says_where_it_goes()
+    {
+        Bench.Trays[0] = Part.New(PartKind.Hd, 1);
+        OpenCabinet();
+        rig.LookAt("HD 2");
+        rig.Unfasten(MachineSlot.Hd2);
+        Refused(() => rig.Drag(rig.GripOf("HD 2"), new Vector2(-500, 0)), "Solte a peça em uma bandeja vazia, à esquerda.");
+        Refused(() => rig.CarryOut("HD 2", tray: 0), "Esta bandeja já tem uma peça: solte em uma vazia.");
+        Assert.False(Machine[MachineSlot.Hd2].IsEmpty);
     }
 
     [Fact]

@@ -66,8 +66,8 @@ public class BenchScreenTests : BenchTest
             Bench.Trays[0] = Part.New(PartKind.Hd, 1);
         rig.OpenBench();
         rig.Game.Stations.PowerOn(Machine.Index);
-        Refused(() => rig.Drag(rig.Tray(0), BenchMoves.Box));
-        Refused(() => rig.Drag(rig.PointOf("Gabinete"), BenchMoves.Box));
+        Refused(() => rig.Drag(rig.Tray(0), BenchMoves.Box), "As gavetas do estoque estão cheias: libere um lugar antes de guardar.");
+        Refused(() => rig.Drag(rig.PointOf("Gabinete"), BenchMoves.Box), "Não há gaveta livre no estoque: esvazie uma antes de guardar.");
         Assert.True(Station.State.IsOn);
 
         Machine.State = 7;

@@ -35,6 +35,13 @@ public abstract class BenchTest
         Assert.Equal(before, (Saves, Effects.Count()));
     }
 
+    /// <summary>Asserts that the action is refused in silence, and that the hint bar then says why.</summary>
+    protected void Refused(Action action, string reason)
+    {
+        Refused(action);
+        Assert.Equal(reason, rig.Texts.FirstOrDefault(text => text == reason) ?? string.Join(" | ", rig.Texts));
+    }
+
     /// <summary>The sounds heard, without the music and the hum.</summary>
     protected IEnumerable<string> Effects => rig.Heard.Where(sound => !sound.StartsWith("music") && sound != SoundName.FanHum);
 }

@@ -16,27 +16,41 @@ public class ToolTests : BenchTest
         rig.UseTool(0);
         Assert.Equal((after, "Spray", true), (Machine.Dust, Effects.Last(), Shows("airCrushed")));
         Assert.Equal(overlay == 0 ? null : $"Game/Parts/Cabinet/dust{overlay}", rig.Pictures.SingleOrDefault(path => path.Contains("dust")));
-        Refused(() => rig.UseTool(0));
+        Refused(() => rig.UseTool(0), "Esta ferramenta acabou: compre outra na loja do seu computador.");
     }
 
     [Fact]
-    public void A_tool_in_the_wrong_place_does_nothing()
+    public void A_tool_in_the_wrong_place_does_nothing_and_the_bar_says_where_it_works()
     {
         Bench.Trays[0] = Part.New(PartKind.Supply, 1);
         OpenCabinet(ToolId.AirCan, ToolId.ThermalPaste, ToolId.Multimeter, ToolId.Screwdriver);
-        Refused(() => rig.UseTool(2, rig.GripOf("Fonte")));
-        Refused(() => rig.UseTool(2, rig.Tray(0)));
-        Refused(() => rig.UseTool(3, new Vector2(82, 0)));
+        Refused(() => rig.UseTool(2, rig.GripOf("Fonte")), "O multímetro mede a fonte: clique nela para vê-la de perto.");
+        Refused(() => rig.UseTool(2, rig.Tray(0)), "Só a câmara de verificação e o scanner testam o que está nas bandejas e nas ferramentas.");
+        Refused(() => rig.UseTool(3, new Vector2(82, 0)), "Para usar a parafusadeira, clique na peça para vê-la de perto.");
 
         rig.LookAt("Cooler");
-        foreach (var slot in new[] { 0, 1, 2 })
-            Refused(() => rig.UseTool(slot));
-        Refused(() => rig.UseTool(3, rig.PointOf("Trava 13") - new Vector2(0, 51)));
-        Refused(() => rig.UseTool(3, rig.PointOf("Trava 5")));
+        Refused(() => rig.UseTool(0), "O ar comprimido tira a poeira com o gabinete inteiro à vista: volte a ele com o X.");
+        Refused(() => rig.UseTool(1), "Tire antes o cooler: a pasta térmica vai sobre o processador descoberto.");
+        Refused(() => rig.UseTool(2), "O multímetro mede a fonte: clique nela para vê-la de perto.");
+        Refused(() => rig.UseTool(3, rig.PointOf("Trava 13") - new Vector2(0, 51)), "Solte a parafusadeira bem em cima de um parafuso.");
+        Refused(() => rig.UseTool(3, rig.PointOf("Trava 5")), "Solte a parafusadeira bem em cima de um parafuso.");
 
         var screw = rig.PointOf("Trava 13");
         rig.Click("Trava 14");
         Refused(() => rig.UseTool(3, screw));
+    }
+
+    [Fact]
+    public void Paste_let_go_over_the_whole_case_says_to_look_at_the_board_where_it_then_goes_on()
+    {
+        Machine.Take(MachineSlot.ProcessorCooler);
+        OpenCabinet(ToolId.ThermalPaste);
+        Refused(() => rig.UseTool(0, rig.GripOf("Processador")), "A pasta térmica vai no processador, com a placa mãe vista de perto: clique nela.");
+
+        rig.LookAt("Processador");
+        rig.UseTool(0);
+        Assert.Equal((100, "ThermalPaste"), (Machine.ThermalPaste, Effects.Last()));
+        Assert.DoesNotContain(rig.Texts, text => text.StartsWith("A pasta térmica vai"));
     }
 
     [Fact]

@@ -61,16 +61,22 @@ sealed class CustomerScreens : IScreens
     {
         rig.TapFloor(FloorSpot.Freezer);
         album.Add("fridge", rig);
+        rig.Drag(rig.PointOf("Refrigerante Cola"), rig.PointOnFloor(new Vector2(0, 8)));
+        album.Add("fridge-refused", rig);
         rig.Click("Fechar");
 
         rig.TapFloor(FloorSpot.Microwave);
         rig.Click("Pipoca");
         album.Add("microwave-loaded", rig);
+        rig.Click("Batata");
+        album.Add("microwave-second-dish", rig);
         rig.Click("4", "8", "Ligar");
         album.Add("microwave-cooking", rig);
         rig.Wait(5);
         album.Add("microwave-done", rig);
-        rig.Click("Fechar");
+        rig.Drag(rig.PointOf("Prato pronto"), rig.PointOf(FloorSpot.Station, 0));
+        album.Add("microwave-refused", rig);
+        rig.Drag(rig.PointOf("Prato pronto"), rig.PointOf(FloorSpot.Trash));
     }
 
     static void Manager(Album album, GameRig rig)

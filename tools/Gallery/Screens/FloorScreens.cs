@@ -112,6 +112,8 @@ sealed class FloorScreens : IScreens
         rig.MoveTo(new Vector2(-220, -350));
         album.Add("mount-carrying", rig);
         rig.Release();
+        rig.CarryPart("Gabinete", "Bancada");
+        album.Add("mount-refused", rig);
         rig.Click("Fechar");
 
         rig.Stage.Input.Scroll(5);

@@ -43,6 +43,8 @@ sealed class SuppliesScreens : IScreens
         album.Add("shop-detail", rig);
         rig.Click("ADICIONAR", "CARRINHO", "Entrega normal");
         album.Add("shop-cart", rig);
+        rig.Click("Voltar", "Adicionar Tela 800x480 SD 14", "Adicionar Tela 800x480 SD 14");
+        album.Add("shop-cart-full", rig);
     }
 
     static void OwnedCopies(Album album)
@@ -87,5 +89,12 @@ sealed class SuppliesScreens : IScreens
         rig.Wait(0.35f);
         rig.MoveTo(rig.PointOf(FloorSpot.Station, 1));
         album.Add("carrying", rig);
+        rig.MoveTo(rig.PointOf(FloorSpot.Station, 3));
+        rig.Release();
+        rig.Wait(0.25f);
+        album.Add("drawer-refused", rig);
+        rig.Click("Fechar", "Fechar");
+        rig.CarryFromDrawer(0, cell: null, FloorSpot.Station, 20);
+        album.Add("drawers-refused", rig);
     }
 }

@@ -121,8 +121,16 @@ sealed class WorkbenchScreens : IScreens
             foreach (var tool in new[] { ToolId.AirCan, ToolId.Multimeter, ToolId.VerificationChamber, ToolId.Scanner })
                 bench.Tools.TryAdd(new(tool, 100));
         });
+        rig.UseTool(0, new Vector2(0, 100));
+        album.Add("outer-tool-refused", rig);
         rig.OpenCabinet();
         album.Add("cabinet-dusty", rig);
+        rig.UseTool(1, rig.GripOf("Cooler"));
+        album.Add("cabinet-tool-refused", rig);
+        rig.LookAt("Cooler");
+        rig.UseTool(0);
+        album.Add("close-up-tool-refused", rig);
+        rig.StepBack();
 
         foreach (var (part, name) in new[] { ("Cooler", "board"), ("Kit de coolers", "kit"), ("HD 2", "drive"), ("Fonte", "supply") })
         {

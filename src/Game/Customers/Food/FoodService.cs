@@ -34,7 +34,7 @@ sealed class FoodService(
         else if (target.Spot == FloorSpot.Trash)
             ThrowAway();
         else
-            panels.Show(Source);
+            GiveBack(FoodRefusals.Missed);
     }
 
     /// <summary>Serves whoever sits at the station, if they asked for anything; otherwise it goes back.</summary>
@@ -42,7 +42,7 @@ sealed class FoodService(
     {
         if (stations[option].State.Customer is not { } slot || !crowd.byteClient[slot].Request.IsFood())
         {
-            panels.Show(Source);
+            GiveBack(FoodRefusals.At(option, stations[option], crowd, byteSelectFood));
             return;
         }
 
@@ -57,6 +57,15 @@ sealed class FoodService(
         cafe.Tutorial.Complete(TutorialMission.ServeCustomer);
         cafe.Missions.Count(MissionCounter.FoodServed);
         saver.saveGame();
+    }
+
+    /// <summary>Shows the panel that the food came from again, saying why it is back.</summary>
+    void GiveBack(string reason)
+    {
+        if (byteSelectFood.IsDrink())
+            fridge.GiveBack(reason);
+        else
+            microwave.GiveBack(reason);
     }
 
     void ThrowAway() => UseUp(SoundName.Trash);

@@ -31,6 +31,12 @@ sealed class Fridge
         view.ShowStock(cafe.Food);
     }
 
+    public void GiveBack(string reason)
+    {
+        panels.Show(view);
+        view.Refuse(reason);
+    }
+
     public void Remove(FoodId drink)
     {
         cafe.Food[drink]--;
@@ -69,8 +75,11 @@ sealed class FridgeView : Panel
     {
         foreach (var shelf in Shelves)
             shelf.Show(stock);
-        hint.Text = Shelves.All(shelf => shelf.IsBare)
+        (hint.Colour, hint.Text) = (Palette.Ink, Shelves.All(shelf => shelf.IsBare)
             ? "Sem bebidas. Compre na loja do seu computador."
-            : "Segure uma lata e arraste até a mesa do cliente.";
+            : "Segure uma lata e arraste até a mesa do cliente.");
     }
+
+    /// <summary>Why the can that was carried out is back, until the stock changes or the fridge is opened again.</summary>
+    public void Refuse(string reason) => (hint.Colour, hint.Text) = (Palette.Red, reason);
 }

@@ -74,6 +74,12 @@ sealed class Microwave
             Finish();
     }
 
+    public void GiveBack(string reason)
+    {
+        panels.Show(view);
+        view.Refuse(reason);
+    }
+
     public void Empty()
     {
         (byteSelectMicroondas, boolMicroondasUse, boolMicroondasFinish) = (null, false, false);
@@ -82,8 +88,15 @@ sealed class Microwave
 
     void buttonGetFoodFreezerDown(FoodId dish)
     {
-        if (cafe.Food[dish] == 0 || !stations.boolEnergy || byteSelectMicroondas is not null)
+        if (cafe.Food[dish] == 0)
             return;
+        if (!stations.boolEnergy || byteSelectMicroondas is not null)
+        {
+            view.Refuse(!stations.boolEnergy ? "Sem energia, o micro-ondas não liga. Pague a conta no seu e-mail."
+                : boolMicroondasUse ? "O micro-ondas já tem um prato: sirva-o ou jogue-o na lixeira antes de pôr outro."
+                : "O micro-ondas já tem um prato: digite o tempo e ligue, ou feche para devolvê-lo.");
+            return;
+        }
 
         sounds.funcSound(SoundName.MicrowaveDoor);
         (byteSelectMicroondas, timeMicroondas) = (dish, 0);

@@ -26,7 +26,8 @@ sealed class MicrowaveView : Panel
                 CookedDish.At(onTurntable).With(new Image("Game/Food/steam").Sized(170, 128).At(0, 190)),
                 Display.At(MicrowaveOven.Display.On(MicrowaveOven.Size).Centre),
                 Grid(columns: 3, pitch: new Vector2(98, 116), KeypadOrder.Select(key => Keys[key])).At(MicrowaveOven.Keypad.On(MicrowaveOven.Size).Centre)),
-            Ui.Card().Sized(940, 72).At(344, -476).With(hint.Sized(900, 52)),
+            // Two lines, for the reason that a dish came back.
+            Ui.Card().Sized(940, 104).At(344, -476).With(hint.Sized(900, 88)),
             Exit.At(ClosePosition));
     }
 
@@ -55,6 +56,7 @@ sealed class MicrowaveView : Panel
             basket.Show(stock);
         dishBehindGlass.Path = CookedDish.Picture.Path = dish?.Item().Sprite ?? "";
         (dishBehindGlass.Visible, CookedDish.Visible) = (!cooked, cooked);
+        hint.Colour = Palette.Ink;
         hint.Text =
             cooked ? "Segure o prato e arraste até a mesa do cliente."
             : started ? "Aquecendo..."
@@ -63,6 +65,9 @@ sealed class MicrowaveView : Panel
             : Baskets.All(basket => basket.IsBare) ? "Sem congelados. Compre na loja do seu computador."
             : "Escolha um congelado.";
     }
+
+    /// <summary>Why the dish that was carried out is back, until the microwave changes or is opened again.</summary>
+    public void Refuse(string reason) => (hint.Colour, hint.Text) = (Palette.Red, reason);
 
     static TextButton Key(string caption, SKColor colour) => new(caption, width: 90, height: 104, colour);
 }

@@ -57,11 +57,24 @@ public sealed class MountDrag
             mount.buttonTable(station.Index);
             stations.attEquipTable(station);
         }
+        else
+        {
+            mount.View.Refuse(Refusal());
+        }
     }
 
     bool TryDrop(MachineRecord machine) =>
         MountView.InventoryZone.Contains(drag.Point) ? cafe.Drawers.TryStoreFrom(machine, bytePartsDown)
         : MountView.WorkbenchZone.Contains(drag.Point) && BenchFit.TryMove(machine, bytePartsDown, cafe.Benches);
+
+    /// <summary>Why a part that was carried stayed where it was.</summary>
+    string Refusal() => drag.Point switch
+    {
+        var point when MountView.InventoryZone.Contains(point) => StockHints.NoRoom(forADrawer: bytePartsDown is MachineSlot.Cabinet or MachineSlot.Screen),
+        var point when !MountView.WorkbenchZone.Contains(point) => "Solte a peça no Estoque ou na Bancada, embaixo.",
+        _ when !cafe.Benches.Any(bench => bench.Machine.IsBought) => "Você ainda não tem uma bancada: compre uma no salão, clicando nela.",
+        _ => $"Nenhuma bancada tem lugar para {(bytePartsDown == MachineSlot.Cabinet ? "esta máquina" : bytePartsDown == MachineSlot.Screen ? "esta tela" : "este periférico")}: libere um lugar antes.",
+    };
 
     void Use(Station station)
     {

@@ -53,6 +53,9 @@ sealed class MountView : Panel
         hint.Text = HintFor(station, hasPower);
     }
 
+    /// <summary>Says in the hint line why the part that was carried stayed, until the view is drawn again.</summary>
+    public void Refuse(string reason) => hint.Text = reason;
+
     public void Light(Station station, LedPass pass)
     {
         foreach (var part in shown.Parts)

@@ -8,11 +8,13 @@ sealed class ListPage : Node
 
     readonly Node kindRow;
     readonly Label slogan = Ui.Text(size: 34, colour: Palette.Slate);
+    readonly Label cartFull = Ui.Text($"Carrinho cheio ({Cart.Rows} itens): compre ou remova um.", 28, Palette.Red);
 
     public ListPage()
     {
         kindRow = Row(pitch: 144, Kinds);
-        this.With(kindRow.At(0, 126), slogan.Sized(1400, 60).At(0, 126), Row(pitch: 362, Tiles).At(0, -134), Pager.At(0, -380));
+        this.With(kindRow.At(0, 126), slogan.Sized(1400, 60).At(0, 126), Row(pitch: 362, Tiles).At(0, -134), Pager.At(0, -380),
+            cartFull.Sized(500, 80).At(-445, -380).Hidden());
     }
 
     public PlateButton[] Kinds { get; } = [.. Department.Hardware.Select(KindButton)];
@@ -20,6 +22,9 @@ sealed class ListPage : Node
     public GoodsTile[] Tiles { get; } = [new(), new(), new(), new()];
 
     public Pager Pager { get; } = new();
+
+    /// <summary>Whether the last item added found no room in the cart. It was not added, and the count alone would not say so.</summary>
+    public bool CartIsFull { set => cartFull.Visible = value; }
 
     public void ShowHeader(Department listed)
     {

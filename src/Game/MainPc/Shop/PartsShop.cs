@@ -71,8 +71,10 @@ sealed class PartsShop : MainPcWindow
 
     void addCard(CatalogItem item)
     {
+        var hasRoom = cart.Items.Count < Cart.Rows;
         cart.Add(item);
         view.DrawCart(cart);
+        view.List.CartIsFull = !hasRoom;
     }
 
     void buttonCard()

@@ -65,6 +65,7 @@ sealed class ShopView : Node
     {
         cartCount.Text = $"{cart.Items.Count}/{Rules.Cart.Rows}";
         Cart.Show(cart);
+        List.CartIsFull = false;
     }
 
     void ShowPage(Node page, string title)

@@ -46,7 +46,7 @@ sealed class Inventory
     {
         cafe.Tutorial.Complete(TutorialMission.OpenInventory);
         panels.Open(view);
-        view.ShowsCells = false;
+        (view.ShowsCells, view.Refusal) = (false, "");
         Redraw();
     }
 
@@ -73,7 +73,7 @@ sealed class Inventory
 
     void buttonSelectInventoryDown(int button)
     {
-        (byteSelectInventory, byteSelectInventoryDrawer) = (button, 0);
+        (byteSelectInventory, byteSelectInventoryDrawer, view.Refusal) = (button, 0, "");
         drag.Begin(Drawer.Form == DrawerForm.Loose ? "" : Pressed.Sprite);
     }
 
@@ -86,12 +86,13 @@ sealed class Inventory
             case (true, DrawerForm.Screen): view.ShowInfo(Pressed, Pressed.Description); break;
             case (true, DrawerForm.Machine): view.ShowInfo(Pressed, ContentsOf(Drawer.Whole)); break;
             case (false, not DrawerForm.Loose): setItemInventory(); break;
+            case (false, DrawerForm.Loose) when !Drawer.IsFree: view.Refusal = "Itens soltos saem um de cada vez: toque na gaveta para abri-la e segure um deles."; break;
         }
     }
 
     void buttonSelectInventoryDrawerDown(int button)
     {
-        byteSelectInventoryDrawer = button;
+        (byteSelectInventoryDrawer, view.Refusal) = (button, "");
         if (!Drawer[button].IsEmpty)
             drag.Begin(Pressed.Sprite);
     }
@@ -108,13 +109,15 @@ sealed class Inventory
             setItemInventory();
     }
 
-    /// <summary>Drops the pressed item where the finger was lifted; a miss brings the panel back.</summary>
+    /// <summary>Drops the pressed item where the finger was lifted; a miss brings the panel back, saying why.</summary>
     void setItemInventory()
     {
         var target = FloorPlan.ItemDropAt(camera.ToFloor(drag.Point));
+        var carried = Drawer[byteSelectInventoryDrawer];
         if (!cafe.TryPlace(Drawer, byteSelectInventoryDrawer, target))
         {
             panels.PopIn(view);
+            view.Refusal = DropRefusals.Why(cafe, carried, target);
             return;
         }
 

@@ -4,6 +4,8 @@ namespace TovikCafe.MainPc;
 sealed class InventoryView : Panel
 {
     const float Width = 1200, Height = 880, CentreY = -56;
+    const string CabinetHint = "Toque para abrir ou ver. Segure uma tela ou máquina para arrastar.";
+    const string DrawerHint = "Segure um item e arraste até uma mesa, uma bancada ou a lixeira.";
 
     readonly Dialog cabinet = new("ESTOQUE", Width, Height);
     readonly Dialog drawer = new("", Width, Height);
@@ -11,6 +13,8 @@ sealed class InventoryView : Panel
     readonly Node info;
     readonly Image infoPicture = new();
     readonly Label infoText = Ui.Paragraph(size: 32);
+    readonly Label cabinetHint = Hint(CabinetHint);
+    readonly Label drawerHint = Hint(DrawerHint);
     readonly Label bareHint = Ui.Text("Este gabinete está vazio.\nMonte as peças nele em uma bancada.", 32, Palette.Slate);
 
     public InventoryView() : base(PanelKind.Inventory)
@@ -24,10 +28,10 @@ sealed class InventoryView : Panel
         Body.With(
             cabinet.At(0, CentreY).With(
                 Ui.Card(Palette.Blue.Darker(0.35f)).Sized(1140, 670).At(0, -16).With(Grid(columns: 3, new Vector2(370, 324), Drawers)),
-                Hint("Toque para abrir ou ver. Segure uma tela ou máquina para arrastar.")),
+                cabinetHint),
             drawer.At(0, CentreY).With(
                 Ui.Card(Palette.Blue.Darker(0.15f)).Sized(1140, 670).At(0, -16).With(Grid(columns: 4, new Vector2(276, 214), Cells)),
-                Hint("Segure um item e arraste até uma mesa, uma bancada ou a lixeira.")),
+                drawerHint),
             info.Hidden());
     }
 
@@ -54,7 +58,18 @@ sealed class InventoryView : Panel
         bareHint.Visible = item is CabinetItem && text == "";
     }
 
-    static Label Hint(string text) => Ui.Text(text, 28, Palette.Slate).Sized(1120, 44).At(0, -394);
+    /// <summary>Why the item that was carried out is back, in the place of the hints, until the next press.</summary>
+    public string Refusal
+    {
+        set
+        {
+            foreach (var (hint, usual) in new[] { (cabinetHint, CabinetHint), (drawerHint, DrawerHint) })
+                (hint.Text, hint.Colour) = value == "" ? (usual, Palette.Slate) : (value, Palette.Red);
+        }
+    }
+
+    // Two lines, for a reason.
+    static Label Hint(string text) => Ui.Text(text, 28, Palette.Slate).Sized(1120, 72).At(0, -398);
 }
 
 sealed class DrawerButton : Button
