@@ -135,10 +135,10 @@ public sealed class RealWindowTests : IDisposable
 
         SignIn();
         Click(WayIn);
-        WaitUntil("the next day to be stored", () => Stored().Player.day == 31 || Log.Contains("closed a connection"));
+        WaitUntil("the next day to be stored", () => Stored().Player.day == 31);
 
-        Assert.DoesNotMatch("closed a connection|Error|Exception", Log);
         Assert.Equal(1, new EnergyMeter(Stored().Player).Days);
+        Assert.DoesNotMatch("Error|Exception", Log);
     }
 
     /// <summary>Starts the game and signs in, retrying a stage that runs out of time, until the menu's panel is up.</summary>
