@@ -91,8 +91,10 @@ sealed class PlayerSession(CafeStore store, string version)
     static BasicValues Stored(BasicValues basic) => basic switch
     {
         { nick: null } => throw new InvalidDataException("The nickname is null."),
-        { time: < 0 or > MinutesInADay - 1 } => throw new InvalidDataException($"Minute {basic.time} is not in a day."),
-        // Coins and experience fall below zero when a customer charges for a job done badly; days and ratings only ever add up.
+        // A tick counts minute 1440 before it makes it the next day's first, and the job roll between the two saves: the game loads
+        // it as the last minute of that day.
+        { time: < 0 or > MinutesInADay } => throw new InvalidDataException($"Minute {basic.time} is not in a day."),
+        // Coins and experience fall below zero when a customer charges for a job done badly; days and ratings only ever add up, and stop at the largest int.
         { day: < 0 } or { countStarts: < 0 } => throw new InvalidDataException("A count is below zero."),
         { shopBuy: < 0 or > LevelPacks } => throw new InvalidDataException($"There is no level pack {basic.shopBuy}."),
         _ => basic,

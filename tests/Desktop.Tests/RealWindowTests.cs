@@ -10,7 +10,7 @@ using TovikCafe.Rules;
 namespace TovikCafe.Desktop.Tests;
 
 /// <summary>
-/// The real executable, in real time, with nothing but a mouse and a keyboard. Takes over a minute.
+/// The real executable, in real time, with nothing but a mouse and a keyboard. Takes a few minutes, one day's end among them.
 /// Each step waits for what it can see on the screen or in the database, so a slow machine only makes it longer.
 /// </summary>
 public sealed class RealWindowTests : IDisposable
@@ -112,6 +112,33 @@ public sealed class RealWindowTests : IDisposable
         var (stored, cabinet) = (Stored(), closeUp.Cafe.Machines[FirstTable][MachineSlot.Cabinet]);
         var drawers = Enumerable.Range(0, Drawers.Count).Select(drawer => stored.Drawers[drawer].Whole.Parts.First());
         Assert.Single(stored.Machines.Select(station => station[MachineSlot.Cabinet]).Concat(drawers), part => part == cabinet);
+    }
+
+    [Theory]
+    // A scene's job roll, whose auction step saves, comes every 200 minutes from its start: from 20:40 on the day's last tick.
+    [InlineData(1240)]
+    // What a kill between that save and the next leaves.
+    [InlineData(1440)]
+    public void A_cafe_stored_late_in_a_day_plays_on_into_the_next_which_is_stored(int minute)
+    {
+        new AppRig(dataDirectory: screen.DataDirectory, deviceId: "local").Play(arrange: cafe =>
+        {
+            cafe.Tutorial.Complete(TutorialMission.OpenMainPc);
+            cafe.Player.day = 30;
+        }).Quit();
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(screen.DataDirectory, "cafe.db")};Pooling=False"))
+        {
+            database.Open();
+            using var change = new SqliteCommand($"UPDATE accounts SET basic = json_set(basic, '$.time', {minute})", database);
+            Assert.Equal(1, change.ExecuteNonQuery());
+        }
+
+        SignIn();
+        Click(WayIn);
+        WaitUntil("the next day to be stored", () => Stored().Player.day == 31);
+
+        Assert.Equal(1, new EnergyMeter(Stored().Player).Days);
+        Assert.DoesNotMatch("Error|Exception", Log);
     }
 
     /// <summary>Starts the game and signs in, retrying a stage that runs out of time, until the menu's panel is up.</summary>

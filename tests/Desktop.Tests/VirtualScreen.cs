@@ -14,6 +14,9 @@ sealed class VirtualScreen : IDisposable
 
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    /// <summary>What the game's log says when its own server ends a connection.</summary>
+    const string ClosedConnection = "The server closed a connection";
+
     readonly string frameFolder = Directory.CreateTempSubdirectory("tovik-screen-").FullName;
     readonly Process server;
     readonly List<Process> games = [];
@@ -66,12 +69,17 @@ sealed class VirtualScreen : IDisposable
         return games[^1];
     }
 
-    /// <summary>Waits until the condition holds, and fails, with what the game said, if the game ends or it takes too long.</summary>
-    /// <param name="log">What else to show with a failure, such as the game's log.</param>
+    /// <summary>
+    /// Waits until the condition holds, and fails, with what the game said, if the game ends, its own server has closed a connection
+    /// (which it does only to what it refuses to store), or it takes too long.
+    /// </summary>
+    /// <param name="log">The game's log, shown with a failure.</param>
     public static void WaitUntil(Process game, string what, Func<bool> condition, Func<string>? log = null)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
         {
+            if (log?.Invoke() is { } said && said.Split('\n').FirstOrDefault(line => line.Contains(ClosedConnection)) is { } closed)
+                Assert.Fail($"Before {what}: {closed}");
             if (game.HasExited)
                 Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}\n{log?.Invoke()}");
             if (clock.Elapsed > Patience)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using TovikCafe.LocalServer;
 using TovikCafe.Online;
 
@@ -12,6 +13,9 @@ public sealed class AppRig : HeadlessHost, IDisposable
     public static readonly Vector2 WayIn = new(0, -260);
 
     readonly Uri? otherServer;
+
+    // What the embedded server tells, on its own threads, of why it closed a connection or did not store something.
+    readonly ConcurrentQueue<string> serverSaid = new();
     EmbeddedServer? server;
     PatientSocket? socket;
 
@@ -21,7 +25,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
     {
         var settings = new AppSettings();
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tovik-").FullName;
-        server = endpoint is null ? new EmbeddedServer(new ServerOptions(DataDirectory, Token, settings.Version)) : null;
+        server = endpoint is null ? new EmbeddedServer(new ServerOptions(DataDirectory, Token, settings.Version, Report: serverSaid.Enqueue)) : null;
         otherServer = endpoint;
         var address = endpoint ?? server!.Endpoint;
 
@@ -33,6 +37,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
             if (server?.KeepCopy() is { } notKept)
                 App.TellCopyNotKept(notKept);
         };
+        Stepped += _ => ThrowIfTheServerHungUp();
         App.Start();
         Step();
     }
@@ -80,8 +85,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
     /// <summary>Takes the embedded server away from under the game, and waits for the game to notice.</summary>
     public void StopServer()
     {
-        server?.Dispose();
-        server = null;
+        StopEmbeddedServer();
         WaitUntil(() => Sees("TENTAR NOVAMENTE"));
     }
 
@@ -98,16 +102,14 @@ public sealed class AppRig : HeadlessHost, IDisposable
     public void Kill()
     {
         socket!.Dispose();
-        server?.Dispose();
-        server = null;
+        StopEmbeddedServer();
     }
 
     /// <summary>Ends the application as closing its window does.</summary>
     public void Quit()
     {
         App.Stop();
-        server?.Dispose();
-        server = null;
+        StopEmbeddedServer();
     }
 
     /// <summary>Quits, and starts a new application on the same folder. It is at its splash.</summary>
@@ -115,6 +117,28 @@ public sealed class AppRig : HeadlessHost, IDisposable
     {
         Quit();
         return new AppRig(endpoint: otherServer, dataDirectory: DataDirectory);
+    }
+
+    // Forgotten first, so that the connections that stopping it ends are not taken for its hanging up.
+    void StopEmbeddedServer()
+    {
+        var stopping = server;
+        server = null;
+        stopping?.Dispose();
+    }
+
+    /// <summary>
+    /// The game's own server ends the game's connection only when it refuses what the game sent, which the game could then never save.
+    /// A test that means to end one cuts it from the game's side, or stops the server.
+    /// </summary>
+    void ThrowIfTheServerHungUp()
+    {
+        if (server is not null && socket is { WasDropped: true })
+        {
+            throw new InvalidOperationException(serverSaid.IsEmpty
+                ? "The game's own server ended the game's connection, and told no reason."
+                : $"The game's own server ended the game's connection. It said: {string.Join(" ", serverSaid)}");
+        }
     }
 
     public void Dispose()

@@ -12,7 +12,7 @@ sealed class PatientSocket : ISocket
     readonly ISocket socket;
     readonly Stage stage;
     int unanswered;
-    volatile bool lost;
+    volatile bool lost, dropped;
     int? uploadsLeft;
 
     public PatientSocket(ISocket socket, Stage stage)
@@ -27,6 +27,7 @@ sealed class PatientSocket : ISocket
         };
         socket.Lost += () =>
         {
+            dropped = true;
             Lost?.Invoke();
             lost = true;
         };
@@ -35,6 +36,9 @@ sealed class PatientSocket : ISocket
     public event Action<string, JsonElement>? Received;
 
     public event Action? Lost;
+
+    /// <summary>The connection ended from the other end, rather than by <see cref="Cut"/> or by the game closing it.</summary>
+    public bool WasDropped => dropped;
 
     /// <summary>Uploads that the game has made since <see cref="PassOnly"/>, whether they went through or not.</summary>
     public int Uploads { get; private set; }

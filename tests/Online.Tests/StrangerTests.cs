@@ -57,7 +57,7 @@ public sealed class StrangerTests : IDisposable
 
     [Theory]
     [InlineData("sendSaveBasic", "nick", "null")]
-    [InlineData("sendSaveBasic", "time", "1440")]
+    [InlineData("sendSaveBasic", "time", "1441")]
     [InlineData("sendSaveBasic", "time", "-1")]
     [InlineData("sendSaveBasic", "day", "-1")]
     [InlineData("sendSaveBasic", "countStarts", "-1")]
@@ -94,15 +94,19 @@ public sealed class StrangerTests : IDisposable
         using var server = new EmbeddedServer(new ServerOptions(folder, AppRig.Token, "1.0.0"));
         using (var client = await Join(server, Login))
         {
-            await Send(client, Packet("sendSaveBasic", "time", "1439").Replace("\"coin\":7", "\"coin\":-7").Replace("\"xp\":0", "\"xp\":-600")
-                .Replace("\"shopBuy\":0", "\"shopBuy\":3").Replace("\"nick\":\"Zé\"", "\"nick\":\"\""), Packet("sendSaveGeneral", "data", "\"0,255\""));
+            await Send(client, Packet("sendSaveBasic", "time", "1440").Replace("\"coin\":7", "\"coin\":-7").Replace("\"xp\":0", "\"xp\":-600")
+                .Replace("\"shopBuy\":0", "\"shopBuy\":3").Replace("\"nick\":\"Zé\"", "\"nick\":\"\"").Replace("\"day\":0", "\"day\":2147483647"),
+                Packet("sendSaveGeneral", "data", "\"0,255\""));
             Assert.Equal("0,255", await Read(client));
         }
 
         using var again = await Join(server);
         await Send(again, Login);
-        // A job done badly takes coins and experience away, below zero for a new player.
-        Assert.Contains("\"coin\":-7,\"nick\":\"\",\"avatar\":1,\"xp\":-600", await Next(again));
+        // A job done badly takes coins and experience away, below zero for a new player. The job roll saves the last tick of a day
+        // before it has become the next day's first minute, and the days stop counting at the largest number.
+        var login = await Next(again);
+        Assert.Contains("\"coin\":-7,\"nick\":\"\",\"avatar\":1,\"xp\":-600", login);
+        Assert.Contains("\"time\":1440,\"day\":2147483647,\"shopnvl\":3", login);
     }
 
     /// <summary>An upload of section 1 and of the basic values, which are good but for the one value given.</summary>

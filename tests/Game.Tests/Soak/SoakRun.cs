@@ -14,6 +14,13 @@ sealed class SoakRun(Start start, int seed, Reach reach)
     const float LongestSitting = 720;
     const int DeedsKept = 25;
     const int DeedsPerDrawing = 100;
+    const int MinutesPerDay = 1440, JobRollMinutes = 200;
+
+    /// <summary>
+    /// The minutes of a day from which a scene's job roll, whose auction step saves, comes on the day's last tick, before the clock
+    /// has turned it into the next day's first: 00:40, 04:00, ... 20:40. Each sitting starts on one.
+    /// </summary>
+    static readonly int[] RollMeetsMidnight = [.. Enumerable.Range(0, MinutesPerDay).Where(minute => (MinutesPerDay - minute) % JobRollMinutes == 0)];
 
     readonly Dice dice = new(seed);
     readonly Queue<string> lastDeeds = [];
@@ -25,7 +32,15 @@ sealed class SoakRun(Start start, int seed, Reach reach)
     {
         try
         {
-            rig.Play(arrange: start == Start.FullCafe ? cafe => LivedInCafe.Arrange(cafe, dice) : null);
+            rig.Play(arrange: cafe =>
+            {
+                if (start == Start.FullCafe)
+                    LivedInCafe.Arrange(cafe, dice);
+
+                // One from which the first sitting meets that midnight, when it is long enough to.
+                var first = RollMeetsMidnight.Where(minute => MinutesPerDay - minute <= MathF.Min(minutes, LongestSitting)).ToList();
+                cafe.Player.time = first.Count > 0 ? dice.Pick(first) : RollMeetsMidnight[^1];
+            });
             for (var left = minutes; left > 0; left -= LongestSitting)
             {
                 Sit(MathF.Min(left, LongestSitting));
@@ -93,6 +108,7 @@ sealed class SoakRun(Start start, int seed, Reach reach)
     {
         rig.Retry();
         rig.WaitForMenu();
+        PutClockForward();
         rig.Enter();
         SwitchOnAFullCafe();
     }
@@ -110,7 +126,20 @@ sealed class SoakRun(Start start, int seed, Reach reach)
                 throw new SoakFault($"Section {sent.Id} came back changed.");
         }
 
+        PutClockForward();
         rig.Enter();
+    }
+
+    /// <summary>
+    /// Puts the clock, which stands still outside the game scene, forward to the next minute from which the new scene's job roll meets
+    /// midnight, past a midnight if need be.
+    /// </summary>
+    void PutClockForward()
+    {
+        var player = rig.Player;
+        (player.time, player.day) = RollMeetsMidnight.FirstOrDefault(minute => minute >= player.time, -1) is var next and >= 0
+            ? (next, player.day)
+            : (RollMeetsMidnight[0], player.day + 1);
     }
 
     void Remember(string deed)
