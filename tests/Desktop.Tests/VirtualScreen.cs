@@ -24,11 +24,15 @@ sealed class VirtualScreen : IDisposable
         // -r turns key repeat off, or a stall between a key's press and its release would type it twice.
         server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-r", "-nolisten", "tcp", "-noreset", "-fbdir", frameFolder], []);
         display = ":" + server.StandardOutput.ReadLine();
+        TemporaryFolder = frameFolder;
     }
 
     public static string Executable => Path.Combine(AppContext.BaseDirectory, "TovikCafe");
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("tovik-").FullName;
+
+    /// <summary>The temporary folder of the games started from now on, inside the screen's own, so that one killed leaves nothing behind.</summary>
+    public string TemporaryFolder { get; set; }
 
     /// <summary>Starts a program that sees no display but the one given in its environment.</summary>
     public static Process Start(string program, string[] arguments, Dictionary<string, string> environment)
@@ -62,19 +66,20 @@ sealed class VirtualScreen : IDisposable
         string[] game = [Executable, $"--DataDirectory={DataDirectory}", .. settings];
         games.Add(user is { } id
             ? Start("setpriv", [$"--reuid={id}", $"--regid={id}", "--clear-groups", .. game], new() { ["DISPLAY"] = display })
-            : Start(game[0], game[1..], new() { ["DISPLAY"] = display }));
+            : Start(game[0], game[1..], new() { ["DISPLAY"] = display, ["TMPDIR"] = TemporaryFolder }));
         return games[^1];
     }
 
     /// <summary>Waits until the condition holds, and fails, with what the game said, if the game ends or it takes too long.</summary>
     /// <param name="log">What else to show with a failure, such as the game's log.</param>
-    public static void WaitUntil(Process game, string what, Func<bool> condition, Func<string>? log = null)
+    /// <param name="within">How long it may take, when that is shorter than <see cref="Patience"/>.</param>
+    public static void WaitUntil(Process game, string what, Func<bool> condition, Func<string>? log = null, TimeSpan? within = null)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
         {
             if (game.HasExited)
                 Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}\n{log?.Invoke()}");
-            if (clock.Elapsed > Patience)
+            if (clock.Elapsed > (within ?? Patience))
                 Assert.Fail($"Still waiting for {what}.\n{log?.Invoke()}");
         }
     }
