@@ -38,6 +38,13 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>Connections of any kind on each way in, most of them refused at once, before they take memory that a flood would exhaust.</summary>
     const int MostConnections = 32;
 
+    /// <summary>
+    /// How long the server waits, when the game closes, for its connections to end by themselves; the game has said goodbye by then.
+    /// The rest are cut, or a program that holds requests half sent would keep the game, and the lock of its folder, for half a
+    /// minute. A write under way is finished all the same, since the cafe's file is closed under its lock.
+    /// </summary>
+    static readonly TimeSpan Goodbye = TimeSpan.FromSeconds(1);
+
     readonly ServerOptions options;
     readonly WebApplication web;
     readonly byte[] token;
@@ -77,6 +84,7 @@ public sealed class EmbeddedServer : IDisposable
             kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(5);
         });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = Goodbye);
         web = builder.Build();
         web.UseWebSockets();
         web.Run(Serve);

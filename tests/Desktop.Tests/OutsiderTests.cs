@@ -12,7 +12,7 @@ namespace TovikCafe.Desktop.Tests;
 /// <summary>
 /// Another program on the same computer, with the reference Socket.IO client, against the server inside the real game: it gets in
 /// only with the game's token and without a browser's origin, and a flood of it, or one that holds every connection that the port
-/// takes, leaves the game signing in, playing and saving.
+/// takes, leaves the game signing in, playing, saving and closing.
 /// </summary>
 public sealed partial class OutsiderTests : IDisposable
 {
@@ -104,6 +104,26 @@ public sealed partial class OutsiderTests : IDisposable
         // A new player is shown the story first, in the game.
         screen.Click(game, RealWindowTests.CloseCross, () => Log);
         Assert.False(game.HasExited);
+    }
+
+    [Fact]
+    public void Closing_the_game_while_a_program_holds_its_connections_ends_it_at_once_with_the_cafe_stored_and_a_new_start_opens()
+    {
+        game = screen.Launch($"--Server:Port={port}");
+        WaitUntil("the menu", SignedIn);
+        CreatePlayer("Bia");
+        Hold(40);
+
+        var clock = Stopwatch.StartNew();
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).Dispose();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "The game still runs 20 s after it was told to close.");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(6), $"The game took {clock.Elapsed.TotalSeconds:0.0} s to close.");
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("\"nick\":\"Bia\"", StoredValues());
+
+        // The folder is free again, or the new start would only say that the game is open, while the program holds what it can.
+        game = screen.Launch($"--Server:Port={port}");
+        WaitUntil("the menu of the new start", SignedIn);
     }
 
     [Fact]
