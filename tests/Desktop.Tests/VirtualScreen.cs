@@ -17,6 +17,7 @@ sealed class VirtualScreen : IDisposable
     readonly string frameFolder = Directory.CreateTempSubdirectory("tovik-screen-").FullName;
     readonly Process server;
     readonly List<Process> games = [];
+    readonly List<string> othersFolders = [];
     readonly string display;
 
     public VirtualScreen()
@@ -65,9 +66,19 @@ sealed class VirtualScreen : IDisposable
     {
         string[] game = [Executable, $"--DataDirectory={DataDirectory}", .. settings];
         games.Add(user is { } id
-            ? Start("setpriv", [$"--reuid={id}", $"--regid={id}", "--clear-groups", .. game], new() { ["DISPLAY"] = display })
+            ? Start("setpriv", [$"--reuid={id}", $"--regid={id}", "--clear-groups", .. game], new() { ["DISPLAY"] = display, ["TMPDIR"] = TemporaryFolderOf(id) })
             : Start(game[0], game[1..], new() { ["DISPLAY"] = display, ["TMPDIR"] = TemporaryFolder }));
         return games[^1];
+    }
+
+    /// <summary>A temporary folder of the other user's own, which goes with the screen's.</summary>
+    string TemporaryFolderOf(int user)
+    {
+        var folder = Directory.CreateTempSubdirectory("tovik-screen-").FullName;
+        using (var owner = Start("chown", [$"{user}", folder], []))
+            owner.WaitForExit();
+        othersFolders.Add(folder);
+        return folder;
     }
 
     /// <summary>Waits until the condition holds, and fails, with what the game said, if the game ends or it takes too long.</summary>
@@ -156,7 +167,8 @@ sealed class VirtualScreen : IDisposable
         }
 
         Directory.Delete(DataDirectory, recursive: true);
-        Directory.Delete(frameFolder, recursive: true);
+        foreach (var folder in othersFolders.Append(frameFolder))
+            Directory.Delete(folder, recursive: true);
     }
 
     static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
