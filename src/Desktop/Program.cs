@@ -104,7 +104,7 @@ static void Play(Settings settings)
     using var terminated = QuitOn(PosixSignal.SIGTERM, stage);
 
     var platform = LocalPlatform.Create(stage, server is null ? DeviceId.OfThisComputer() : DeviceId.OfDataFolder,
-        () => new SocketIoSocket(endpoint, server?.Token ?? settings.ServerToken!), serverInGame: server is not null);
+        () => new SocketIoSocket(endpoint, server?.Token ?? settings.ServerToken!, server?.PrivateSocket), serverInGame: server is not null);
     var admob = new Admob(stage, app, platform, new Dice(Random.Shared.Next()));
     if (server is not null)
     {

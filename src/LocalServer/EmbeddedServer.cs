@@ -27,19 +27,31 @@ public class ServerStartException(string message, string told, Exception? cause 
 /// <remarks>
 /// Any program on the computer can reach a loopback port, and so can any web page in a browser. Only a client that shows the token
 /// and sends no <c>Origin</c> (a browser always does; the game never) is let in, and no more of them at once than the game needs.
+/// The game's own client comes in by a <see cref="PrivateSocket"/> instead, where the system has them, whose places are its own:
+/// another program that holds every connection of the port keeps no one from signing in.
 /// </remarks>
 public sealed class EmbeddedServer : IDisposable
 {
-    /// <summary>The game's own client, and one that a lost connection or a retry leaves behind for a moment.</summary>
+    /// <summary>On each way in: the game's own client, and one that a lost connection or a retry leaves behind for a moment.</summary>
     public const int MostClients = 4;
 
-    /// <summary>Connections of any kind, most of them refused at once, before they take memory that a flood would exhaust.</summary>
+    /// <summary>Connections of any kind on each way in, most of them refused at once, before they take memory that a flood would exhaust.</summary>
     const int MostConnections = 32;
+
+    /// <summary>
+    /// How long the server waits, when the game closes, for its connections to end by themselves; the game has said goodbye by then.
+    /// The rest are cut, or a program that holds requests half sent would keep the game, and the lock of its folder, for half a
+    /// minute. A write under way is finished all the same, since the cafe's file is closed under its lock.
+    /// </summary>
+    static readonly TimeSpan Goodbye = TimeSpan.FromSeconds(1);
 
     readonly ServerOptions options;
     readonly WebApplication web;
     readonly byte[] token;
-    int clients;
+    readonly string? privateFolder;
+
+    // The clients let in by the port, and by the private socket.
+    readonly int[] clients = new int[2];
     bool copyToldOf;
 
     // Null until the port is open and the cafe has passed its checks; no one can have been told the port before then.
@@ -55,18 +67,24 @@ public sealed class EmbeddedServer : IDisposable
         Token = options.Token is { Length: > 0 } given ? given : RandomNumberGenerator.GetHexString(64);
         token = Encoding.UTF8.GetBytes(Token);
 
-        // The port is opened first, since the cafe's file is written to as soon as it has passed its checks.
+        // The ways in are opened first, since the cafe's file is written to as soon as it has passed its checks.
+        privateFolder = PrivateSocketFolder.Make();
+        PrivateSocket = privateFolder is null ? null : Path.Combine(privateFolder, PrivateSocketFolder.SocketName);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, options.Port);
+            if (PrivateSocket is not null)
+                kestrel.ListenUnixSocket(PrivateSocket);
 
-            // A flood of connections that never get as far as a client would otherwise be held for minutes each.
+            // A flood of connections that never get as far as a client would otherwise be held for minutes each. The limit holds for
+            // each way in on its own, so a flood of the port leaves the private socket's places free.
             kestrel.Limits.MaxConcurrentConnections = MostConnections;
             kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
             kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(5);
         });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = Goodbye);
         web = builder.Build();
         web.UseWebSockets();
         web.Run(Serve);
@@ -96,10 +114,17 @@ public sealed class EmbeddedServer : IDisposable
             throw;
         }
 
-        Endpoint = new Uri(web.Urls.Single());
+        Endpoint = web.Urls.Select(url => new Uri(url)).Single(url => url.Host != "unix");
     }
 
+    /// <summary>The loopback port, which any program on the computer can reach.</summary>
     public Uri Endpoint { get; }
+
+    /// <summary>
+    /// The file of a Unix domain socket in a folder that only this user can open, by which the game's own client comes in; null where
+    /// the system has none, and the client takes the port instead.
+    /// </summary>
+    public string? PrivateSocket { get; }
 
     /// <summary>What the game's own client shows to be let in. It is a secret: it goes into no log, no message and no file.</summary>
     public string Token { get; }
@@ -128,6 +153,7 @@ public sealed class EmbeddedServer : IDisposable
             await web.DisposeAsync();
         }).Wait();
         store?.Dispose();
+        PrivateSocketFolder.Remove(privateFolder);
     }
 
     async Task Serve(HttpContext http)
@@ -146,9 +172,9 @@ public sealed class EmbeddedServer : IDisposable
         {
             http.Response.StatusCode = StatusCodes.Status403Forbidden;
         }
-        else if (Interlocked.Increment(ref clients) > MostClients)
+        else if (Interlocked.Increment(ref PlacesOf(http)) > MostClients)
         {
-            Interlocked.Decrement(ref clients);
+            Interlocked.Decrement(ref PlacesOf(http));
             http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
         }
         else
@@ -161,10 +187,13 @@ public sealed class EmbeddedServer : IDisposable
             }
             finally
             {
-                Interlocked.Decrement(ref clients);
+                Interlocked.Decrement(ref PlacesOf(http));
             }
         }
     }
+
+    // A Unix domain socket has no IP address; the port has loopback's.
+    ref int PlacesOf(HttpContext http) => ref clients[http.Connection.LocalIpAddress is null ? 1 : 0];
 
     /// <summary>Leaves Ctrl+C to the game, which has to save before its server stops.</summary>
     sealed class GuestLifetime : IHostLifetime

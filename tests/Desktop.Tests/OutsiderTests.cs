@@ -5,24 +5,41 @@ using System.Reflection;
 using System.Text;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using TovikCafe.Art.Kit;
 
 namespace TovikCafe.Desktop.Tests;
 
 /// <summary>
 /// Another program on the same computer, with the reference Socket.IO client, against the server inside the real game: it gets in
-/// only with the game's token and without a browser's origin, and a flood of it leaves the game playing and saving.
+/// only with the game's token and without a browser's origin, and a flood of it, or one that holds every connection that the port
+/// takes, leaves the game signing in, playing, saving and closing.
 /// </summary>
 public sealed partial class OutsiderTests : IDisposable
 {
+    static readonly Landmark NoConnection = new("the title of the box that says why there is no connection", new(-360, 45), Palette.Wall);
+
     static readonly string Peers = typeof(OutsiderTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "Peers").Value!;
 
     readonly VirtualScreen screen = new();
     readonly int port = FreePort();
+    readonly List<Process> holders = [];
     Process game = null!;
 
     string Endpoint => $"http://127.0.0.1:{port}";
 
-    public void Dispose() => screen.Dispose();
+    string Log => Path.Combine(screen.DataDirectory, "log.txt") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+
+    public void Dispose()
+    {
+        foreach (var holder in holders)
+        {
+            holder.Kill();
+            holder.WaitForExit();
+            holder.Dispose();
+        }
+
+        screen.Dispose();
+    }
 
     [Fact]
     public void The_token_that_every_copy_once_had_is_refused_and_the_game_keeps_its_own_to_itself()
@@ -58,11 +75,11 @@ public sealed partial class OutsiderTests : IDisposable
         Assert.Equal(["let in", "let go"], Outsider("knock", Endpoint, Token));
         Assert.InRange(clock.Elapsed.TotalSeconds, 5, 30);
 
-        // Only the few places that the game needs are ever given, each for a few seconds.
+        // Only the few places that the game needs are ever given, each for a few seconds; the game's own client has places of its own.
         var flood = Outsider("flood", Endpoint, Token, "300").Single();
         Assert.Matches(FloodSummary(), flood);
         var summary = FloodSummary().Match(flood).Groups;
-        Assert.InRange(int.Parse(summary["in"].Value), 0, LocalServer.EmbeddedServer.MostClients - 1);
+        Assert.InRange(int.Parse(summary["in"].Value), 0, LocalServer.EmbeddedServer.MostClients);
         Assert.InRange(int.Parse(summary["seconds"].Value), 0, 30);
         Assert.False(game.HasExited);
 
@@ -70,6 +87,68 @@ public sealed partial class OutsiderTests : IDisposable
         CreatePlayer("Bia");
         var (_, told) = Quit();
         Assert.DoesNotContain("Out of memory", told);
+    }
+
+    [Fact]
+    public void A_program_that_holds_every_connection_that_the_port_takes_keeps_no_one_from_signing_in_and_entering()
+    {
+        game = screen.Launch($"--Server:Port={port}");
+        Hold(32);
+
+        // Pressed once: the box that says that the server can't be reached, whose paper the menu's card shares, would wait for another.
+        screen.Click(game, RealWindowTests.WayIn, () => Log);
+        VirtualScreen.WaitUntil(game, "the menu at the first try", () => screen.Shows(RealWindowTests.MenuCard) && !screen.Shows(NoConnection), () => Log,
+            within: TimeSpan.FromSeconds(90));
+        CreatePlayer("Ana");
+
+        // A new player is shown the story first, in the game.
+        screen.Click(game, RealWindowTests.CloseCross, () => Log);
+        Assert.False(game.HasExited);
+    }
+
+    [Fact]
+    public void Closing_the_game_while_a_program_holds_its_connections_ends_it_at_once_with_the_cafe_stored_and_a_new_start_opens()
+    {
+        game = screen.Launch($"--Server:Port={port}");
+        WaitUntil("the menu", SignedIn);
+        CreatePlayer("Bia");
+        Hold(40);
+
+        var clock = Stopwatch.StartNew();
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).Dispose();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "The game still runs 20 s after it was told to close.");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(6), $"The game took {clock.Elapsed.TotalSeconds:0.0} s to close.");
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("\"nick\":\"Bia\"", StoredValues());
+
+        // The folder is free again, or the new start would only say that the game is open, while the program holds what it can.
+        game = screen.Launch($"--Server:Port={port}");
+        WaitUntil("the menu of the new start", SignedIn);
+    }
+
+    [Fact]
+    public void Where_the_temporary_folder_lies_too_deep_for_a_socket_the_game_signs_in_by_its_port_as_guarded_as_ever()
+    {
+        screen.TemporaryFolder = Directory.CreateDirectory(Path.Combine(screen.TemporaryFolder, new string('d', 100))).FullName;
+        game = screen.Launch($"--Server:Port={port}");
+        WaitUntil("the menu", SignedIn);
+        CreatePlayer("Caio");
+        Assert.Equal(["refused"], Outsider("knock", Endpoint, "zekR5.27"));
+        Assert.Empty(Directory.GetDirectories(screen.TemporaryFolder, "tovik-server-*"));
+    }
+
+    /// <summary>Starts a program of its own that holds this many half-sent requests to the game's port, and waits until all are open.</summary>
+    void Hold(int count)
+    {
+        var holder = Process.Start(new ProcessStartInfo("node", ["outsider.js", "hold", $"{port}", $"{count}", "600"])
+        {
+            WorkingDirectory = Peers,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        holders.Add(holder);
+        var told = holder.StandardOutput.ReadLineAsync();
+        Assert.True(told.Wait(TimeSpan.FromSeconds(30)) && told.Result == "holding", $"The holder never held {count} connections.");
     }
 
     bool SignedIn()

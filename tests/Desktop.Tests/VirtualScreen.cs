@@ -20,6 +20,7 @@ sealed class VirtualScreen : IDisposable
     readonly string frameFolder = Directory.CreateTempSubdirectory("tovik-screen-").FullName;
     readonly Process server;
     readonly List<Process> games = [];
+    readonly List<string> othersFolders = [];
     readonly string display;
 
     public VirtualScreen()
@@ -27,11 +28,15 @@ sealed class VirtualScreen : IDisposable
         // -r turns key repeat off, or a stall between a key's press and its release would type it twice.
         server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-r", "-nolisten", "tcp", "-noreset", "-fbdir", frameFolder], []);
         display = ":" + server.StandardOutput.ReadLine();
+        TemporaryFolder = frameFolder;
     }
 
     public static string Executable => Path.Combine(AppContext.BaseDirectory, "TovikCafe");
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("tovik-").FullName;
+
+    /// <summary>The temporary folder of the games started from now on, inside the screen's own, so that one killed leaves nothing behind.</summary>
+    public string TemporaryFolder { get; set; }
 
     /// <summary>Starts a program that sees no display but the one given in its environment.</summary>
     public static Process Start(string program, string[] arguments, Dictionary<string, string> environment)
@@ -64,17 +69,28 @@ sealed class VirtualScreen : IDisposable
     {
         string[] game = [Executable, $"--DataDirectory={DataDirectory}", .. settings];
         games.Add(user is { } id
-            ? Start("setpriv", [$"--reuid={id}", $"--regid={id}", "--clear-groups", .. game], new() { ["DISPLAY"] = display })
-            : Start(game[0], game[1..], new() { ["DISPLAY"] = display }));
+            ? Start("setpriv", [$"--reuid={id}", $"--regid={id}", "--clear-groups", .. game], new() { ["DISPLAY"] = display, ["TMPDIR"] = TemporaryFolderOf(id) })
+            : Start(game[0], game[1..], new() { ["DISPLAY"] = display, ["TMPDIR"] = TemporaryFolder }));
         return games[^1];
+    }
+
+    /// <summary>A temporary folder of the other user's own, which goes with the screen's.</summary>
+    string TemporaryFolderOf(int user)
+    {
+        var folder = Directory.CreateTempSubdirectory("tovik-screen-").FullName;
+        using (var owner = Start("chown", [$"{user}", folder], []))
+            owner.WaitForExit();
+        othersFolders.Add(folder);
+        return folder;
     }
 
     /// <summary>
     /// Waits until the condition holds, and fails, with what the game said, if the game ends, its own server has closed a connection
     /// (which it does only to what it refuses to store), or it takes too long.
     /// </summary>
-    /// <param name="log">The game's log, shown with a failure.</param>
-    public static void WaitUntil(Process game, string what, Func<bool> condition, Func<string>? log = null)
+    /// <param name="log">The game's log, or what else to show with a failure.</param>
+    /// <param name="within">How long it may take, when that is shorter than <see cref="Patience"/>.</param>
+    public static void WaitUntil(Process game, string what, Func<bool> condition, Func<string>? log = null, TimeSpan? within = null)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
         {
@@ -82,7 +98,7 @@ sealed class VirtualScreen : IDisposable
                 Assert.Fail($"Before {what}: {closed}");
             if (game.HasExited)
                 Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}\n{log?.Invoke()}");
-            if (clock.Elapsed > Patience)
+            if (clock.Elapsed > (within ?? Patience))
                 Assert.Fail($"Still waiting for {what}.\n{log?.Invoke()}");
         }
     }
@@ -159,7 +175,8 @@ sealed class VirtualScreen : IDisposable
         }
 
         Directory.Delete(DataDirectory, recursive: true);
-        Directory.Delete(frameFolder, recursive: true);
+        foreach (var folder in othersFolders.Append(frameFolder))
+            Directory.Delete(folder, recursive: true);
     }
 
     static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);

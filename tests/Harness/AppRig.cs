@@ -29,7 +29,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
         otherServer = endpoint;
         var address = endpoint ?? server!.Endpoint;
 
-        var platform = LocalPlatform.Create(Stage, deviceId, () => socket = new PatientSocket(new SocketIoSocket(address, Token), Stage),
+        var platform = LocalPlatform.Create(Stage, deviceId, () => socket = new PatientSocket(new SocketIoSocket(address, Token, server?.PrivateSocket), Stage),
             serverInGame: server is not null);
         App = new Admob(Stage, settings, platform, dice ?? new Dice(seed: 1));
         App.Loaded += () =>

@@ -1,5 +1,8 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
+using System.Runtime.Versioning;
+using System.Text;
 using static TovikCafe.Online.Tests.EmbeddedServerTests;
 
 namespace TovikCafe.Online.Tests;
@@ -53,6 +56,31 @@ public sealed class StrangerTests : IDisposable
             Assert.True(tries < 50, "The places of the closed connections are still taken.");
             await Task.Delay(100);
         }
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_program_that_holds_every_place_of_the_port_leaves_the_games_own_way_in_free_and_as_guarded()
+    {
+        using var server = new EmbeddedServer(new ServerOptions(folder, AppRig.Token, "1.0.0"));
+        var way = server.PrivateSocket!;
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.GetDirectoryName(way)!));
+
+        // Clients with the token in every place of the port, and requests half sent in every connection left, and more.
+        List<IDisposable> held = [];
+        for (var client = 0; client < EmbeddedServer.MostClients; client++)
+            held.Add(await Join(server));
+        for (var request = 0; request < 40; request++)
+            held.Add(await HalfSent(server.Endpoint));
+        Assert.NotEqual(HttpStatusCode.SwitchingProtocols, await Knock(server.Endpoint, AppRig.Token));
+
+        Assert.Equal(HttpStatusCode.SwitchingProtocols, await Knock(server.Endpoint, AppRig.Token, through: way));
+        Assert.Equal(HttpStatusCode.Forbidden, await Knock(server.Endpoint, "zekR5.27", through: way));
+        Assert.Equal(HttpStatusCode.Forbidden, await Knock(server.Endpoint, AppRig.Token, origin: "http://localhost", through: way));
+        held.ForEach(connection => connection.Dispose());
+
+        server.Dispose();
+        Assert.False(Directory.Exists(Path.GetDirectoryName(way)));
     }
 
     [Theory]
@@ -125,19 +153,40 @@ public sealed class StrangerTests : IDisposable
     }
 
     /// <summary>Opens a WebSocket as a browser (with an origin) or a program would, and gives the server's answer.</summary>
-    static async Task<HttpStatusCode> Knock(Uri endpoint, string token, string? origin = null)
+    /// <param name="through">A Unix domain socket to take instead of the endpoint's port.</param>
+    static async Task<HttpStatusCode> Knock(Uri endpoint, string token, string? origin = null, string? through = null)
     {
         using var client = new ClientWebSocket { Options = { Proxy = null, CollectHttpResponseDetails = true } };
+        using var invoker = new HttpMessageInvoker(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = through is null ? null : async (_, cancel) =>
+            {
+                var unix = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                await unix.ConnectAsync(new UnixDomainSocketEndPoint(through), cancel);
+                return new NetworkStream(unix, ownsSocket: true);
+            },
+        });
         if (origin is not null)
             client.Options.SetRequestHeader("Origin", origin);
         try
         {
-            await client.ConnectAsync(new Uri($"ws://{endpoint.Authority}/socket.io/?EIO=4&transport=websocket&token={Uri.EscapeDataString(token)}"), default);
+            var address = new Uri($"ws://{endpoint.Authority}/socket.io/?EIO=4&transport=websocket&token={Uri.EscapeDataString(token)}");
+            await client.ConnectAsync(address, invoker, default).WaitAsync(TimeSpan.FromSeconds(30));
         }
-        catch (WebSocketException)
+        catch (Exception error) when (error is WebSocketException or HttpRequestException)
         {
         }
 
         return client.HttpStatusCode;
+    }
+
+    /// <summary>A connection to the port that begins a request and never ends its headers.</summary>
+    static async Task<Socket> HalfSent(Uri endpoint)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(IPAddress.Loopback, endpoint.Port);
+        await socket.SendAsync(Encoding.ASCII.GetBytes($"GET /socket.io/?EIO=4&transport=websocket HTTP/1.1\r\nHost: {endpoint.Authority}\r\n"));
+        return socket;
     }
 }

@@ -13,7 +13,8 @@ public sealed class SocketIoSocket : ISocket
     readonly SocketIOClient.SocketIO client;
     readonly Channel<(string Name, object[] Arguments)> outbox = Channel.CreateUnbounded<(string, object[])>();
 
-    public SocketIoSocket(Uri endpoint, string token)
+    /// <param name="privateSocket">The file of a Unix domain socket that the server inside the game listens on, which is taken instead of the endpoint's port.</param>
+    public SocketIoSocket(Uri endpoint, string token, string? privateSocket = null)
     {
         client = new SocketIOClient.SocketIO(endpoint, new SocketIOOptions
         {
@@ -26,6 +27,8 @@ public sealed class SocketIoSocket : ISocket
             // The system's proxy can't reach this computer's loopback; an empty one goes direct.
             Proxy = endpoint.IsLoopback ? new WebProxy() : null,
         });
+        if (privateSocket is not null)
+            client.ClientWebSocketProvider = () => new PrivateWebSocket(privateSocket);
         client.OnAny((name, response) => Received?.Invoke(name, FirstArgument(response)));
         client.OnDisconnected += (_, _) => Lost?.Invoke();
     }

@@ -1,6 +1,9 @@
 // Another program on the computer, which tries to get into the game's server with the reference Socket.IO client.
 //   node outsider.js knock ENDPOINT TOKEN [ORIGIN]   prints "let in" or "refused"; once let in, "let go" when the server hangs up
 //   node outsider.js flood ENDPOINT TOKEN COUNT      opens COUNT connections at once; prints how many were let in and refused
+//   node outsider.js hold PORT COUNT SECONDS         holds COUNT half-sent requests to the loopback port, each opened again as soon
+//                                                    as it is dropped; prints "holding" once all are open, and ends after SECONDS
+import { connect as connectTcp } from "node:net";
 import { io } from "socket.io-client";
 
 const [mode, endpoint, token, extra] = process.argv.slice(2);
@@ -23,7 +26,32 @@ const attempt = (origin, letIn = () => {}) =>
     socket.once("disconnect", () => resolve("let go"));
   });
 
-if (mode === "knock") {
+// A request that never ends its headers, which a server holds until its own time-out.
+const hold = (port, count, seconds) =>
+  new Promise((resolve) => {
+    const ending = Date.now() + seconds * 1000;
+    let [opened, connectedOnce] = [0, 0];
+    const openOne = (first) => {
+      if (Date.now() >= ending) return;
+      opened++;
+      const socket = connectTcp({ host: "127.0.0.1", port });
+      // A refused connection is tried again a little later, so that a closed port is not hammered.
+      let again = 10;
+      socket.on("connect", () => {
+        socket.write(`GET /socket.io/?EIO=4&transport=websocket HTTP/1.1\r\nHost: 127.0.0.1:${port}\r\n`);
+        if (first && ++connectedOnce === count) console.log("holding");
+      });
+      socket.on("error", () => (again = 50));
+      socket.on("close", () => setTimeout(() => openOne(false), again));
+    };
+    for (let index = 0; index < count; index++) openOne(true);
+    setTimeout(() => resolve(opened), seconds * 1000);
+  });
+
+if (mode === "hold") {
+  const [port, count, seconds] = [endpoint, token, extra].map(Number);
+  console.log(`held for ${seconds} s, opened ${await hold(port, count, seconds)}`);
+} else if (mode === "knock") {
   console.log(await attempt(extra, () => console.log("let in")));
 } else {
   const started = Date.now();
