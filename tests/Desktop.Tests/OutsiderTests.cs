@@ -148,7 +148,7 @@ public sealed partial class OutsiderTests : IDisposable
         })!;
         holders.Add(holder);
         var told = holder.StandardOutput.ReadLineAsync();
-        Assert.True(told.Wait(TimeSpan.FromSeconds(30)) && told.Result == "holding", $"The holder never held {count} connections.");
+        Assert.True(told.Wait(VirtualScreen.Patience) && told.Result == "holding", $"The holder never held {count} connections.");
     }
 
     bool SignedIn()

@@ -26,12 +26,14 @@ const attempt = (origin, letIn = () => {}) =>
     socket.once("disconnect", () => resolve("let go"));
   });
 
-// A request that never ends its headers, which a server holds until its own time-out.
+// A request that never ends its headers, which a server holds until its own time-out. Each of the COUNT places keeps one open;
+// "holding" is told once each place has been let in at least once, so a port that opens only after the program starts is waited for.
 const hold = (port, count, seconds) =>
   new Promise((resolve) => {
     const ending = Date.now() + seconds * 1000;
-    let [opened, connectedOnce] = [0, 0];
-    const openOne = (first) => {
+    const letInOnce = new Array(count).fill(false);
+    let [opened, placesLetIn] = [0, 0];
+    const openOne = (place) => {
       if (Date.now() >= ending) return;
       opened++;
       const socket = connectTcp({ host: "127.0.0.1", port });
@@ -39,12 +41,14 @@ const hold = (port, count, seconds) =>
       let again = 10;
       socket.on("connect", () => {
         socket.write(`GET /socket.io/?EIO=4&transport=websocket HTTP/1.1\r\nHost: 127.0.0.1:${port}\r\n`);
-        if (first && ++connectedOnce === count) console.log("holding");
+        if (letInOnce[place]) return;
+        letInOnce[place] = true;
+        if (++placesLetIn === count) console.log("holding");
       });
       socket.on("error", () => (again = 50));
-      socket.on("close", () => setTimeout(() => openOne(false), again));
+      socket.on("close", () => setTimeout(() => openOne(place), again));
     };
-    for (let index = 0; index < count; index++) openOne(true);
+    for (let place = 0; place < count; place++) openOne(place);
     setTimeout(() => resolve(opened), seconds * 1000);
   });
 
