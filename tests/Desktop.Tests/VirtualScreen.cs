@@ -68,8 +68,12 @@ sealed class VirtualScreen : IDisposable
     /// null is this process's own user, with the build itself.
     /// </summary>
     public static Process StartGameAs(int? user, string[] arguments, Dictionary<string, string> environment) => user is { } id
-        ? Start("setpriv", [$"--reuid={id}", $"--regid={id}", "--clear-groups", OpenToAnyone.Value, .. arguments], environment)
+        ? StartAs(id, OpenToAnyone.Value, arguments, environment)
         : Start(Executable, arguments, environment);
+
+    /// <summary>Starts a program as another user than this process's, which must be root to do so.</summary>
+    public static Process StartAs(int user, string program, string[] arguments, Dictionary<string, string> environment) =>
+        Start("setpriv", [$"--reuid={user}", $"--regid={user}", "--clear-groups", program, .. arguments], environment);
 
     /// <summary>Starts the game, whose window will fill the screen.</summary>
     public Process Launch(params string[] settings) => LaunchAs(null, settings);
