@@ -17,7 +17,8 @@ public sealed class PrivateFolderTests : IDisposable
     const UnixFileMode ReadByAll = PlayerAlone | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
     const UnixFileMode FileOfThePlayer = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    static readonly Landmark SettingsCross = new("the settings' close cross", new(482, 312), Palette.Red);
+    // Beside the cross's white strokes, which blur its edges into a lighter red.
+    static readonly Landmark SettingsCross = new("the settings' close cross", new(474, 318), Palette.Red);
 
     readonly VirtualScreen screen = new();
     Process game = null!;
