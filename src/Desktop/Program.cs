@@ -7,6 +7,9 @@ using TovikCafe.LocalServer;
 using TovikCafe.Online;
 using TovikCafe.Rules;
 
+// Before anything is written: the folder of the cafe, the cafe and the log are the player's alone.
+PrivateFiles.FromNowOn();
+
 if (args.Any(argument => argument is "--help" or "-h"))
 {
     Console.WriteLine(Settings.Help);

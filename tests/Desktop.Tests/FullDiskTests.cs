@@ -11,7 +11,7 @@ namespace TovikCafe.Desktop.Tests;
 /// </summary>
 public sealed class FullDiskTests : IDisposable
 {
-    const int FirstTable = 0, Nobody = 65534;
+    const int FirstTable = 0;
 
     static readonly Landmark Buy = new("the button that buys a table", new(30, -92), Palette.Teal);
 
@@ -62,7 +62,7 @@ public sealed class FullDiskTests : IDisposable
         new AppRig(dataDirectory: Folder, deviceId: "local").Play(arrange: cafe => cafe.Tutorial.Complete(TutorialMission.OpenMainPc)).Quit();
 
         // Root may write anywhere, so the game plays as a user who may not, in a folder that is theirs.
-        int? player = fault == Fault.ReadOnlyFolder ? Nobody : null;
+        int? player = fault == Fault.ReadOnlyFolder ? VirtualScreen.Nobody : null;
         if (player is { } user)
         {
             foreach (var entry in Directory.GetFileSystemEntries(Folder).Append(Folder))

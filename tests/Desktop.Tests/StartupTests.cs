@@ -50,9 +50,7 @@ public sealed class StartupTests : IDisposable
 
         // The last of two values holds.
         string[] arguments = [$"--DataDirectory={Path.Combine(folder, "cafe")}", argument.Replace("FOLDER", folder)];
-        using var game = Environment.IsPrivilegedProcess
-            ? VirtualScreen.Start("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", VirtualScreen.Executable, .. arguments], [])
-            : VirtualScreen.Start(VirtualScreen.Executable, arguments, []);
+        using var game = VirtualScreen.StartGameAs(Environment.IsPrivilegedProcess ? VirtualScreen.Nobody : null, arguments, []);
         VirtualScreen.AssertToldOnce(game, expected.Replace("FOLDER", folder));
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);

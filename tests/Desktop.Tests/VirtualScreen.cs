@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.Versioning;
 using SkiaSharp;
 using TovikCafe.Engine;
 using TovikCafe.Harness;
@@ -31,6 +32,15 @@ sealed class VirtualScreen : IDisposable
         TemporaryFolder = frameFolder;
     }
 
+    /// <summary>The user that plays where the tests, run as root, need one with no rights of its own.</summary>
+    public const int Nobody = 65534;
+
+    /// <summary>
+    /// The build, copied once for the run to a folder that any user can enter: the build itself may lie in one that only its owner
+    /// can, as a clone in /root does, where another user could not even find the executable.
+    /// </summary>
+    static readonly Lazy<string> OpenToAnyone = new(() => OperatingSystem.IsWindows() ? Executable : CopyForAnyone());
+
     public static string Executable => Path.Combine(AppContext.BaseDirectory, "TovikCafe");
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("tovik-").FullName;
@@ -61,16 +71,26 @@ sealed class VirtualScreen : IDisposable
         Assert.DoesNotContain(told, said => said.StartsWith("   at ") || said.Contains("Unhandled exception"));
     }
 
+    /// <summary>
+    /// Starts the executable as another user than this process's, which must be root to do so, from a copy that the user can reach;
+    /// null is this process's own user, with the build itself.
+    /// </summary>
+    public static Process StartGameAs(int? user, string[] arguments, Dictionary<string, string> environment) => user is { } id
+        ? StartAs(id, OpenToAnyone.Value, arguments, environment)
+        : Start(Executable, arguments, environment);
+
+    /// <summary>Starts a program as another user than this process's, which must be root to do so.</summary>
+    public static Process StartAs(int user, string program, string[] arguments, Dictionary<string, string> environment) =>
+        Start("setpriv", [$"--reuid={user}", $"--regid={user}", "--clear-groups", program, .. arguments], environment);
+
     /// <summary>Starts the game, whose window will fill the screen.</summary>
     public Process Launch(params string[] settings) => LaunchAs(null, settings);
 
-    /// <summary>Starts the game as another user than this process's, which must be root to do so; null is this process's own.</summary>
+    /// <summary>Starts the game, on this screen, as the user given; null is this process's own.</summary>
     public Process LaunchAs(int? user, params string[] settings)
     {
-        string[] game = [Executable, $"--DataDirectory={DataDirectory}", .. settings];
-        games.Add(user is { } id
-            ? Start("setpriv", [$"--reuid={id}", $"--regid={id}", "--clear-groups", .. game], new() { ["DISPLAY"] = display, ["TMPDIR"] = TemporaryFolderOf(id) })
-            : Start(game[0], game[1..], new() { ["DISPLAY"] = display, ["TMPDIR"] = TemporaryFolder }));
+        var temporary = user is { } id ? TemporaryFolderOf(id) : TemporaryFolder;
+        games.Add(StartGameAs(user, [$"--DataDirectory={DataDirectory}", .. settings], new() { ["DISPLAY"] = display, ["TMPDIR"] = temporary }));
         return games[^1];
     }
 
@@ -177,6 +197,28 @@ sealed class VirtualScreen : IDisposable
         Directory.Delete(DataDirectory, recursive: true);
         foreach (var folder in othersFolders.Append(frameFolder))
             Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Copies the build, readable by all and runnable where it was, and lets go of the copy when the run ends.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static string CopyForAnyone()
+    {
+        const UnixFileMode ForAll = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        const UnixFileMode RunByAll = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+        var copy = Directory.CreateTempSubdirectory("tovik-game-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(copy, recursive: true);
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+            var mode = File.GetUnixFileMode(file);
+            File.SetUnixFileMode(to, mode | ForAll | (mode.HasFlag(UnixFileMode.UserExecute) ? RunByAll : UnixFileMode.None));
+        }
+
+        foreach (var folder in Directory.EnumerateDirectories(copy, "*", SearchOption.AllDirectories).Append(copy))
+            File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | ForAll | RunByAll);
+        return Path.Combine(copy, "TovikCafe");
     }
 
     static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
