@@ -12,12 +12,16 @@ sealed class PatientSocket : ISocket
     readonly ISocket socket;
     readonly Stage stage;
     int unanswered;
+
+    // Made once, as a frame that waits must allocate no more than the game does, or a count of its bytes would blame the game.
+    readonly Func<bool> answered;
     volatile bool lost;
     int? uploadsLeft;
 
     public PatientSocket(ISocket socket, Stage stage)
     {
         (this.socket, this.stage) = (socket, stage);
+        answered = () => lost || Volatile.Read(ref unanswered) <= 0;
         stage.Updated += WaitForAnswers;
         socket.Received += (name, json) =>
         {
@@ -88,7 +92,7 @@ sealed class PatientSocket : ISocket
 
     void WaitForAnswers(float elapsed)
     {
-        if (unanswered > 0 && !SpinWait.SpinUntil(() => lost || Volatile.Read(ref unanswered) <= 0, TimeSpan.FromSeconds(30)))
+        if (unanswered > 0 && !SpinWait.SpinUntil(answered, TimeSpan.FromSeconds(30)))
             throw new TimeoutException("The server doesn't answer.");
     }
 }
