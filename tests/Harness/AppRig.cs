@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using TovikCafe.LocalServer;
 using TovikCafe.Online;
 
@@ -12,6 +13,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
     public static readonly Vector2 WayIn = new(0, -260);
 
     readonly Uri? otherServer;
+    readonly ConcurrentQueue<string> serverReports = new();
     EmbeddedServer? server;
     PatientSocket? socket;
 
@@ -21,7 +23,7 @@ public sealed class AppRig : HeadlessHost, IDisposable
     {
         var settings = new AppSettings();
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tovik-").FullName;
-        server = endpoint is null ? new EmbeddedServer(new ServerOptions(DataDirectory, Token, settings.Version)) : null;
+        server = endpoint is null ? new EmbeddedServer(new ServerOptions(DataDirectory, Token, settings.Version, Report: serverReports.Enqueue)) : null;
         otherServer = endpoint;
         var address = endpoint ?? server!.Endpoint;
 
@@ -43,6 +45,9 @@ public sealed class AppRig : HeadlessHost, IDisposable
     public Uri? Endpoint => server?.Endpoint;
 
     public Admob App { get; }
+
+    /// <summary>What the embedded server has told, which the real game writes into its log: why it closed a connection, say.</summary>
+    public IEnumerable<string> ServerReports => serverReports;
 
     public Player Player => App.playerObj;
 

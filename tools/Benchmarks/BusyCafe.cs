@@ -34,6 +34,8 @@ sealed class BusyCafe : IDisposable
         {
             Rig.Game.FillEverySeat();
             Rig.Wait(1);
+            if (Rig.Stage.Scene is not Game)
+                throw new LeftTheCafeException(Rig);
         }
 
         var speed = MinutesPerDay / clock.Elapsed.TotalSeconds;
