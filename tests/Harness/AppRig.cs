@@ -99,6 +99,9 @@ public sealed class AppRig : HeadlessHost, IDisposable
     /// <summary>The uploads that the game has made since <see cref="PassOnly"/>.</summary>
     public int Uploads => socket!.Uploads;
 
+    /// <inheritdoc cref="PatientSocket.HeldForStores"/>
+    public TimeSpan HeldForStores => socket!.HeldForStores;
+
     /// <summary>Ends the application as a kill does: nothing more is sent, and the server stops. The folder stays.</summary>
     public void Kill()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using TovikCafe.Online;
 
@@ -17,6 +18,7 @@ sealed class PatientSocket : ISocket
     readonly Func<bool> answered;
     volatile bool lost;
     int? uploadsLeft;
+    bool askedToStore;
 
     public PatientSocket(ISocket socket, Stage stage)
     {
@@ -39,6 +41,9 @@ sealed class PatientSocket : ISocket
     public event Action<string, JsonElement>? Received;
 
     public event Action? Lost;
+
+    /// <summary>How long frames have been held for the server to store save passes, which the game itself never waits for.</summary>
+    public TimeSpan HeldForStores { get; private set; }
 
     /// <summary>Uploads that the game has made since <see cref="PassOnly"/>, whether they went through or not.</summary>
     public int Uploads { get; private set; }
@@ -64,6 +69,7 @@ sealed class PatientSocket : ISocket
 
         if (Questions.Contains(name))
             Interlocked.Increment(ref unanswered);
+        askedToStore |= name == "sendSavePass";
         socket.Emit(name, argument);
 
         // The next frame waits until the last upload that goes through is on the disk.
@@ -92,7 +98,11 @@ sealed class PatientSocket : ISocket
 
     void WaitForAnswers(float elapsed)
     {
+        var (started, storing) = (Stopwatch.GetTimestamp(), askedToStore);
+        askedToStore = false;
         if (unanswered > 0 && !SpinWait.SpinUntil(answered, TimeSpan.FromSeconds(30)))
             throw new TimeoutException("The server doesn't answer.");
+        if (storing)
+            HeldForStores += Stopwatch.GetElapsedTime(started);
     }
 }
