@@ -14,15 +14,16 @@ public class QuietFrameTests
         rig.Game.FillEverySeat();
         rig.Wait(5);
 
-        var frames = new List<(int Index, long Bytes, bool Ticked)>();
+        // From here the uploads are counted, and all of them let through.
         rig.PassOnly(int.MaxValue);
+        var frames = new List<(int Index, long Bytes, bool Ticked)>();
         for (var frame = 0; frame < 100 * FramesPerTick; frame++)
         {
             var (minute, before) = (rig.Player.time, GC.GetAllocatedBytesForCurrentThread());
             rig.Step();
             frames.Add((frame, GC.GetAllocatedBytesForCurrentThread() - before, rig.Player.time != minute));
 
-            // A move made just after the minute's timer fired, whose answer comes in the frames after.
+            // A move made just after the minute's timer fired: its pass leaves at once, and the answer comes in a frame without a timer.
             if (rig.Player.time != minute)
             {
                 rig.Player.coin++;
