@@ -49,6 +49,9 @@ public sealed class AppRig : HeadlessHost, IDisposable
 
     public Admob App { get; }
 
+    /// <summary>What the embedded server has told, which the real game writes into its log: why it closed a connection, say.</summary>
+    public IEnumerable<string> ServerReports => serverSaid;
+
     public Player Player => App.playerObj;
 
     public Game Game => (Game)Stage.Scene!;
@@ -97,6 +100,9 @@ public sealed class AppRig : HeadlessHost, IDisposable
 
     /// <summary>The uploads that the game has made since <see cref="PassOnly"/>.</summary>
     public int Uploads => socket!.Uploads;
+
+    /// <inheritdoc cref="PatientSocket.HeldForStores"/>
+    public TimeSpan HeldForStores => socket!.HeldForStores;
 
     /// <summary>Ends the application as a kill does: nothing more is sent, and the server stops. The folder stays.</summary>
     public void Kill()

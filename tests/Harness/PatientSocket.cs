@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using TovikCafe.Online;
 
@@ -12,12 +13,17 @@ sealed class PatientSocket : ISocket
     readonly ISocket socket;
     readonly Stage stage;
     int unanswered;
+
+    // Made once, as a frame that waits must allocate no more than the game does, or a count of its bytes would blame the game.
+    readonly Func<bool> answered;
     volatile bool lost, dropped;
     int? uploadsLeft;
+    bool askedToStore;
 
     public PatientSocket(ISocket socket, Stage stage)
     {
         (this.socket, this.stage) = (socket, stage);
+        answered = () => lost || Volatile.Read(ref unanswered) <= 0;
         stage.Updated += WaitForAnswers;
         socket.Received += (name, json) =>
         {
@@ -39,6 +45,9 @@ sealed class PatientSocket : ISocket
 
     /// <summary>The connection ended from the other end, rather than by <see cref="Cut"/> or by the game closing it.</summary>
     public bool WasDropped => dropped;
+
+    /// <summary>How long frames have been held for the server to store save passes, which the game itself never waits for.</summary>
+    public TimeSpan HeldForStores { get; private set; }
 
     /// <summary>Uploads that the game has made since <see cref="PassOnly"/>, whether they went through or not.</summary>
     public int Uploads { get; private set; }
@@ -64,6 +73,7 @@ sealed class PatientSocket : ISocket
 
         if (Questions.Contains(name))
             Interlocked.Increment(ref unanswered);
+        askedToStore |= name == "sendSavePass";
         socket.Emit(name, argument);
 
         // The next frame waits until the last upload that goes through is on the disk.
@@ -92,7 +102,11 @@ sealed class PatientSocket : ISocket
 
     void WaitForAnswers(float elapsed)
     {
-        if (unanswered > 0 && !SpinWait.SpinUntil(() => lost || Volatile.Read(ref unanswered) <= 0, TimeSpan.FromSeconds(30)))
+        var (started, storing) = (Stopwatch.GetTimestamp(), askedToStore);
+        askedToStore = false;
+        if (unanswered > 0 && !SpinWait.SpinUntil(answered, TimeSpan.FromSeconds(30)))
             throw new TimeoutException("The server doesn't answer.");
+        if (storing)
+            HeldForStores += Stopwatch.GetElapsedTime(started);
     }
 }

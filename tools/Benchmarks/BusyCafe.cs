@@ -23,20 +23,24 @@ sealed class BusyCafe : IDisposable
         Rig.Enter();
     }
 
-    /// <summary>Plays 86,400 frames on machines as good as new, and says how many times faster than real time they ran.</summary>
+    /// <summary>Plays 86,400 frames on machines as good as new, and says how many times faster than real time the game ran them.</summary>
     public double PlayOneDay()
     {
         foreach (var machine in Rig.Game.Cafe.Machines)
             machine.Whole = newMachines[machine.Index];
 
-        var clock = Stopwatch.StartNew();
+        var (clock, held) = (Stopwatch.StartNew(), Rig.HeldForStores);
         for (var minute = 0; minute < MinutesPerDay; minute++)
         {
             Rig.Game.FillEverySeat();
             Rig.Wait(1);
+            if (Rig.Stage.Scene is not Game)
+                throw new LeftTheCafeException(Rig);
         }
 
-        var speed = MinutesPerDay / clock.Elapsed.TotalSeconds;
+        // The rig holds a frame until the server has stored what it sent, so that the answer comes in the next frame, as it does for a
+        // game played in real time. The game itself never waits for the disk, so the time held is no time of the game's.
+        var speed = MinutesPerDay / (clock.Elapsed - (Rig.HeldForStores - held)).TotalSeconds;
         Rig.BackToFloor();
         return speed;
     }

@@ -20,8 +20,22 @@ readonly struct Reply(JsonElement json)
         ? (byte)number
         : throw new InvalidDataException($"\"{key}\" is not a byte.");
 
+    /// <summary>Whether the value is this number, quoted or not. It is read in place, so a frame that hears only this allocates nothing.</summary>
+    public bool Is(string key, int number)
+    {
+        var value = Value(key);
+        if (value.ValueKind == JsonValueKind.Number)
+            return value.TryGetInt32(out var read) && read == number;
+
+        Span<char> text = stackalloc char[11];
+        return value.ValueKind == JsonValueKind.String && number.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture)
+            && value.ValueEquals(text[..length]);
+    }
+
     // A JSON element's own text is the content of a string, "" for null, True or False, or else the JSON as received.
-    string ValueText(string key) => json.ValueKind == JsonValueKind.Object && json.TryGetProperty(key, out var value)
-        ? value.ToString()
+    string ValueText(string key) => Value(key).ToString();
+
+    JsonElement Value(string key) => json.ValueKind == JsonValueKind.Object && json.TryGetProperty(key, out var value)
+        ? value
         : throw new InvalidDataException($"\"{key}\" is missing.");
 }

@@ -161,7 +161,8 @@ public sealed class Server : IDisposable
         PurchaseAnswered?.Invoke(accepted ? reply.Text("id") : "", accepted);
     }
 
-    void passAnswered(Reply reply) => PassAnswered?.Invoke(reply.Text("result") == "1" ? null : reply.Text("failure") switch
+    // The answer to nearly every move, so it is read without a text being made of it.
+    void passAnswered(Reply reply) => PassAnswered?.Invoke(reply.Is("result", 1) ? null : reply.Text("failure") switch
     {
         "full" => Unsaved.DiskFull,
         "unwritable" => Unsaved.Unwritable,
