@@ -303,10 +303,19 @@ sealed class CafeStore : IDisposable
 
     /// <summary>Whether the cafe has a player, and not only the empty tables of a new one, or none at all.</summary>
     internal static bool HoldsAnAccount(SqliteConnection database) =>
-        Run(database, "PRAGMA user_version") is not 0L && Run(database, "SELECT EXISTS (SELECT 1 FROM accounts)") is 1L;
+        VersionOf(database) is not 0L && Run(database, "SELECT EXISTS (SELECT 1 FROM accounts)") is 1L;
 
     /// <summary>Whether a later version of the game wrote the tables, which this one may not understand.</summary>
-    internal static bool IsNewer(SqliteConnection database) => Run(database, "PRAGMA user_version") is > Version;
+    internal static bool IsNewer(SqliteConnection database) => VersionOf(database) is > Version;
+
+    /// <summary>
+    /// The version of the file's tables, 0 where the game has made none. A cafe dumped as SQL and read back, as a backup tool does it,
+    /// holds the game's tables without their version, which a dump doesn't keep, and is the first version's: its player would
+    /// otherwise be taken for none, and the cafe set aside as empty.
+    /// </summary>
+    internal static long VersionOf(SqliteConnection database) =>
+        Run(database, "PRAGMA user_version") is long version and not 0L ? version
+        : Run(database, "SELECT EXISTS (SELECT 1 FROM sqlite_master WHERE type = 'table' AND lower(name) = 'accounts')") is 1L ? 1L : 0L;
 
     /// <summary>Checks the file, and what it holds where this version of the game wrote it.</summary>
     /// <exception cref="InvalidDataException">SQLite finds the file damaged.</exception>
@@ -318,7 +327,7 @@ sealed class CafeStore : IDisposable
             throw new InvalidDataException("The database failed its integrity check.");
 
         // SQLite doesn't look inside a text, and a value that had lost its name would be read as 0 and then saved.
-        if (Run(database, "PRAGMA user_version") is > 0L and <= Version)
+        if (VersionOf(database) is > 0L and <= Version)
         {
             // SQLite finds nothing wrong with a table that a tool has rebuilt without its key, or with its columns in another order,
             // where each save would be stored beside the row that it replaces, or in another column.

@@ -115,7 +115,7 @@ public sealed class EarlierCopy
 
     // With the form of the tables, since a copy that holds the same rows in the game's own tables mends a cafe whose tables differ.
     static string RowsOf(SqliteConnection database) =>
-        CafeStore.Run(database, "PRAGMA user_version") is 0L
+        CafeStore.VersionOf(database) is 0L
             ? ""
             : Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes((string)CafeStore.Run(database, $"""
                 SELECT json_array((SELECT json_group_array(json_array(account, basic)) FROM (SELECT * FROM accounts ORDER BY account)),
@@ -142,7 +142,7 @@ public sealed class EarlierCopy
 
     /// <summary>Each account and each section of a cafe, named for the log.</summary>
     static HashSet<string> KeysOf(SqliteConnection database) =>
-        CafeStore.Run(database, "PRAGMA user_version") is 0L
+        CafeStore.VersionOf(database) is 0L
             ? []
             : [.. JsonSerializer.Deserialize<string[]>((string)CafeStore.Run(database, """
                 SELECT json_group_array(name) FROM (SELECT 'account ' || account AS name FROM accounts

@@ -222,6 +222,36 @@ public sealed class FailureWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_cafe_put_back_from_a_dump_of_its_tables_which_keeps_no_version_opens_as_it_was_and_plays_on()
+    {
+        PlayTwice();
+        var played = Rows();
+
+        // As sqlite3's .dump, read back by sqlite3, makes it: the same tables and rows, and user_version 0.
+        var dump = Path.Combine(elsewhere, "dumped.db");
+        Change(dump, $"""
+            ATTACH '{Cafe}' AS cafe;
+            CREATE TABLE accounts (account TEXT PRIMARY KEY, basic TEXT NOT NULL);
+            CREATE TABLE sections (account TEXT NOT NULL, id INTEGER NOT NULL, data TEXT NOT NULL, PRIMARY KEY (account, id));
+            CREATE TABLE purchases (token TEXT PRIMARY KEY, account TEXT NOT NULL);
+            INSERT INTO accounts SELECT * FROM cafe.accounts; INSERT INTO sections SELECT * FROM cafe.sections; INSERT INTO purchases SELECT * FROM cafe.purchases;
+            """);
+        File.Copy(dump, Cafe, overwrite: true);
+
+        // The server starts before the window opens, so a box that tells the cafe as missing or damaged would be there first.
+        var game = screen.Launch();
+        WaitUntil(game, "a window", () => screen.WindowsTitled(Game).Length + screen.WindowsTitled(Failure).Length > 0);
+        Assert.Empty(screen.WindowsTitled(Failure));
+        game.Kill();
+        game.WaitForExit();
+        Assert.Equal(played, Rows());
+
+        new AppRig(dataDirectory: screen.DataDirectory).Play().Restart().Play().Quit();
+        Assert.Contains(Rows(), row => row.Contains("\"nick\":\"Z\\u00E9\""));
+        Assert.Empty(Directory.GetFiles(screen.DataDirectory, "cafe.empty-*.db"));
+    }
+
+    [Fact]
     public void A_section_the_game_cannot_read_is_told_as_a_damaged_cafe_and_the_copy_is_not_renewed_from_it()
     {
         var (copy, atThatStart) = PlayTwiceAsTheWindowsPlayer();
