@@ -230,14 +230,12 @@ sealed class CafeStore : IDisposable
     {
         return (LacksRoom(folder, file), EarlierCopy.Newest(folder)) switch
         {
-            (true, { } last) => $"Falta espaço no disco para renovar a cópia do café. Fica a de {Dated(last)}. Libere espaço no disco.",
+            (true, { } last) => $"Falta espaço no disco para renovar a cópia do café. Fica a de {last.DayAnd(", às ")}. Libere espaço no disco.",
             (true, null) => "Falta espaço no disco para guardar uma cópia do café. Libere espaço no disco.",
-            (false, { } last) => $"A cópia do café não pôde ser renovada. Fica a de {Dated(last)}. Verifique a pasta do café.",
+            (false, { } last) => $"A cópia do café não pôde ser renovada. Fica a de {last.DayAnd(", às ")}. Verifique a pasta do café.",
             (false, null) => "Não foi possível guardar uma cópia do café. Verifique a pasta do café.",
         };
     }
-
-    static string Dated(EarlierCopy copy) => copy.Time is { } time ? $"{copy.Day}, às {time}" : copy.Day;
 
     static bool LacksRoom(string folder, string file)
     {

@@ -37,7 +37,10 @@ public sealed class EarlierCopy
     public string? Time => toTheMinute ? takenAt.ToString("HH:mm", CultureInfo.InvariantCulture) : null;
 
     /// <summary>The day it was taken and, when it is known, the time, for the player: 20/12/2026 às 11:30, or 20/12/2026.</summary>
-    public string DayAndTime => Time is { } time ? $"{Day} às {time}" : Day;
+    public string DayAndTime => DayAnd(" às ");
+
+    /// <summary>The day, and the time after the words given when it is known.</summary>
+    public string DayAnd(string beforeTheTime) => Time is { } time ? $"{Day}{beforeTheTime}{time}" : Day;
 
     /// <summary>The same, for the log and the standard error: 2026-12-20 11:30, or 2026-12-20.</summary>
     public string When => takenAt.ToString(toTheMinute ? "yyyy-MM-dd HH:mm" : "yyyy-MM-dd", CultureInfo.InvariantCulture);

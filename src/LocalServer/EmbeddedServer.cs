@@ -50,7 +50,8 @@ public sealed class EmbeddedServer : IDisposable
     readonly byte[] token;
     readonly string? privateFolder;
 
-    // The clients let in by the port, and by the private socket.
+    // The clients let in by each way in.
+    const int ByPort = 0, ByPrivateSocket = 1;
     readonly int[] clients = new int[2];
     bool copyToldOf;
 
@@ -193,7 +194,7 @@ public sealed class EmbeddedServer : IDisposable
     }
 
     // A Unix domain socket has no IP address; the port has loopback's.
-    ref int PlacesOf(HttpContext http) => ref clients[http.Connection.LocalIpAddress is null ? 1 : 0];
+    ref int PlacesOf(HttpContext http) => ref clients[http.Connection.LocalIpAddress is null ? ByPrivateSocket : ByPort];
 
     /// <summary>Leaves Ctrl+C to the game, which has to save before its server stops.</summary>
     sealed class GuestLifetime : IHostLifetime

@@ -84,7 +84,7 @@ sealed class BenchItems(BenchVisit visit, WorkbenchPanel view, Drag drag, Cafe c
         ( < BenchItem.Tray, _) => "Solte na caixa para guardar no inventário.",
         (_, BenchView.Outer) => "Para usar na máquina, abra antes o gabinete: clique nele e escolha ABRIR.",
         ( >= BenchItem.ToolSlot, _) when BenchZones.TrayAt(drag.Point) is not null || BenchZones.ToolSlotAt(drag.Point) is not null =>
-            "Só a câmara de verificação e o scanner testam o que está nas bandejas e nas ferramentas.",
+            BenchTools.OnlyTestersTestTheRacks,
         ( >= BenchItem.ToolSlot, _) => "Solte a ferramenta sobre o gabinete aberto.",
         _ => "Solte a peça sobre o gabinete aberto para montá-la.",
     };

@@ -3,6 +3,9 @@ namespace TovikCafe.Workbench;
 /// <summary>What each of the six tools does where it is let go.</summary>
 sealed class BenchTools(BenchVisit visit, Measurements measurements, Sounds sounds, Tutorial tutorial)
 {
+    /// <summary>Why a tool let go over the trays or the tool slots did nothing there.</summary>
+    public const string OnlyTestersTestTheRacks = "Só a câmara de verificação e o scanner testam o que está nas bandejas e nas ferramentas.";
+
     const int DustPerSpray = 20;
 
     MachineRecord Machine => visit.Machine;
@@ -13,7 +16,7 @@ sealed class BenchTools(BenchVisit visit, Measurements measurements, Sounds soun
         if (visit.Bench.Tools[slot].ToolId is not (ToolId.VerificationChamber or ToolId.Scanner))
         {
             if (BenchZones.ToolSlotAt(point) != slot)
-                visit.Refuse("Só a câmara de verificação e o scanner testam o que está nas bandejas e nas ferramentas.");
+                visit.Refuse(OnlyTestersTestTheRacks);
             return;
         }
 
